@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine;
+
+/// <summary>A picture with a size in units and a pivot. It may be made on any thread, and owns its pixels.</summary>
+/// <param name="image">The pixels.</param>
+/// <param name="pixelsPerUnit">Pixels in one world unit or, for a picture of the interface, one canvas unit.</param>
+public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
+{
+    private const int LargestDecodedSide = 8192;
+
+    public string Name { get; init; } = "";
+    public SKImage Image { get; } = image;
+    public float PixelsPerUnit { get; } = pixelsPerUnit;
+    public Vector2 PixelSize { get; } = new(image.Width, image.Height);
+
+    /// <summary>The point that lies on the node, as fractions of the size from the lower left corner.</summary>
+    public Vector2 Pivot { get; init; } = new(0.5f);
+
+    /// <summary>The margins, in pixels, that keep their size when the picture is drawn sliced.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>A disposed sprite draws as nothing.</summary>
+    public bool IsDisposed { get; private set; }
+
+    public Vector2 Size => PixelSize / PixelsPerUnit;
+
+    /// <summary>What the picture covers, in units around its pivot.</summary>
+    public Rect Rect => new(-Pivot * Size, Size);
+
+    /// <summary>Paints a new transparent picture. The canvas counts pixels from the top left.</summary>
+    public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    /// <summary>Decodes a picture file; null when the bytes are no picture, or one of absurd size.</summary>
+    public static Sprite? Decode(byte[] file, float pixelsPerUnit = 1)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LargestDecodedSide)
+            return null;
+
+        using var bitmap = SKBitmap.Decode(codec);
+        return bitmap is null ? null : new Sprite(SKImage.FromBitmap(bitmap), pixelsPerUnit);
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        Image.Dispose();
+    }
+}

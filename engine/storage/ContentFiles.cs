@@ -1,0 +1,23 @@
+namespace Tuckaway.Engine;
+
+/// <summary>The data files that ship with the program, by their "/"-separated path under "content".</summary>
+public static class ContentFiles
+{
+    public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The file's text, or null when there is no such file under the root.</summary>
+    public static string? ReadText(string path) =>
+        SafePath.Under(Root, path) is { } file && File.Exists(file) ? File.ReadAllText(file) : null;
+
+    /// <summary>The paths of the files in a folder and below it, in ordinal order.</summary>
+    public static IReadOnlyList<string> List(string folder)
+    {
+        if (SafePath.Under(Root, folder) is not { } directory || !Directory.Exists(directory))
+            return [];
+
+        return Directory.EnumerateFiles(directory, "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Root, file).Replace(Path.DirectorySeparatorChar, '/'))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+    }
+}

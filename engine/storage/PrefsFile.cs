@@ -1,0 +1,65 @@
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Tuckaway.Engine;
+
+/// <summary>The preferences on disk: one JSON object, in which a float always has a decimal point.</summary>
+internal sealed class PrefsFile(string path)
+{
+    private static readonly JsonSerializerSettings Format = new()
+    {
+        Formatting = Formatting.Indented,
+        DateParseHandling = DateParseHandling.None,
+        FloatFormatHandling = FloatFormatHandling.Symbol,
+    };
+
+    private readonly Lock gate = new();
+    private long writtenVersion;
+
+    public Dictionary<string, object> Read()
+    {
+        if (!File.Exists(path))
+            return [];
+
+        try
+        {
+            var stored = JsonConvert.DeserializeObject<JToken>(File.ReadAllText(path), Format) as JObject
+                ?? throw new JsonException("it holds no object");
+            return stored.Properties().ToDictionary(entry => entry.Name, ValueOf);
+        }
+        catch (Exception failure) when (failure is JsonException || AtomicFile.IsStorageFailure(failure))
+        {
+            AtomicFile.SetAside(path, failure.Message);
+            return [];
+        }
+    }
+
+    /// <summary>From any thread. A state older than the one on disk is dropped; a failure is logged.</summary>
+    public void Write(Dictionary<string, object> values, long version)
+    {
+        lock (gate)
+        {
+            if (version <= writtenVersion)
+                return;
+
+            try
+            {
+                AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Format)));
+                writtenVersion = version;
+            }
+            catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+            {
+                Log.Error($"The preferences could not be saved: {failure.Message}");
+            }
+        }
+    }
+
+    private static object ValueOf(JProperty entry) => (entry.Value as JValue)?.Value switch
+    {
+        long whole and >= int.MinValue and <= int.MaxValue => (object)(int)whole,
+        double number => (float)number,
+        string text => text,
+        _ => throw new JsonException($"\"{entry.Name}\" is no integer, float or text"),
+    };
+}

@@ -1,0 +1,88 @@
+namespace Tuckaway.Engine;
+
+/// <summary>The assets that come from a server through the cache. It is used off the main thread.</summary>
+internal sealed class CloudContent
+{
+    private readonly ContentServer server;
+    private readonly ContentCache cache;
+    private Lazy<Task<CloudCatalogue>> catalogue;
+
+    public CloudContent(string url, string cacheFolder, IEnumerable<ContentEntry> shipped)
+    {
+        server = new ContentServer(url);
+        cache = new ContentCache(cacheFolder);
+        catalogue = new Lazy<Task<CloudCatalogue>>(() => Open(shipped));
+    }
+
+    /// <summary>The entries with that address or label.</summary>
+    public async Task<ContentEntry[]> Find(string key) => [.. (await catalogue.Value).Entries.Where(entry => entry.Matches(key))];
+
+    public async Task<long> MissingBytes(string key) => (await Missing(key)).Sum(stamp => stamp.Size);
+
+    public async Task Download(string key, Action<float> progress)
+    {
+        var missing = await Missing(key);
+        long total = missing.Sum(stamp => stamp.Size), done = 0;
+        foreach (var stamp in missing)
+            await Fetch(stamp, count => progress((float)(done += count) / total));
+    }
+
+    /// <summary>The bytes of an entry's files, downloading those that the cache lacks.</summary>
+    public async Task<ContentSource?> Read(string address)
+    {
+        var known = await catalogue.Value;
+        if (known.Entries.FirstOrDefault(entry => entry.Address == address) is not { } entry)
+            return null;
+
+        List<byte[]> files = [];
+        foreach (var stamp in entry.Files.Select(path => known.Files[path]))
+            files.Add(cache.Read(stamp) ?? await Fetch(stamp, null));
+
+        return new ContentSource(entry, files);
+    }
+
+    public async Task Clear(string key) => Array.ForEach(await Stamps(key), cache.Delete);
+
+    public async Task<bool> HasUpdate() =>
+        !(await catalogue.Value).ToBytes().SequenceEqual((await server.FetchCatalogue()).ToBytes());
+
+    public async Task Update() => catalogue = new Lazy<Task<CloudCatalogue>>(Task.FromResult(await FetchCatalogue()));
+
+    /// <summary>
+    /// Without the server an older catalogue serves, so that cached assets load offline and the size of the others
+    /// is still known.
+    /// </summary>
+    private async Task<CloudCatalogue> Open(IEnumerable<ContentEntry> shipped)
+    {
+        try
+        {
+            return await FetchCatalogue();
+        }
+        catch (Exception exception) when (exception is IOException or HttpRequestException or OperationCanceledException)
+        {
+            return cache.ReadCatalogue() ?? CloudCatalogue.OfShipped(shipped);
+        }
+    }
+
+    private async Task<CloudCatalogue> FetchCatalogue()
+    {
+        var fetched = await server.FetchCatalogue();
+        cache.WriteCatalogue(fetched);
+        return fetched;
+    }
+
+    private async Task<byte[]> Fetch(FileStamp stamp, Action<int>? received)
+    {
+        byte[] bytes = await server.FetchFile(stamp, received);
+        cache.Write(stamp, bytes);
+        return bytes;
+    }
+
+    private async Task<FileStamp[]> Stamps(string key)
+    {
+        var known = await catalogue.Value;
+        return known.StampsOf(known.Entries.Where(entry => entry.Matches(key)));
+    }
+
+    private async Task<FileStamp[]> Missing(string key) => [.. (await Stamps(key)).Where(stamp => cache.Read(stamp) is null)];
+}

@@ -1,0 +1,42 @@
+namespace Tuckaway.Engine;
+
+/// <summary>The downloaded files and the catalogue last applied. A damaged file counts as missing.</summary>
+internal sealed class ContentCache(string folder)
+{
+    private string CataloguePath => Path.Combine(folder, CloudCatalogue.FileName);
+
+    public byte[]? Read(FileStamp stamp) =>
+        ReadOrNull(PathOf(stamp)) is { } bytes && FileStamp.Of(bytes) == stamp ? bytes : null;
+
+    public void Write(FileStamp stamp, byte[] bytes) => Replace(PathOf(stamp), bytes);
+
+    public void Delete(FileStamp stamp)
+    {
+        if (File.Exists(PathOf(stamp)))
+            File.Delete(PathOf(stamp));
+    }
+
+    public CloudCatalogue? ReadCatalogue() => ReadOrNull(CataloguePath) is { } bytes ? CloudCatalogue.Parse(bytes) : null;
+
+    public void WriteCatalogue(CloudCatalogue catalogue) => Replace(CataloguePath, catalogue.ToBytes());
+
+    private static byte[]? ReadOrNull(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+
+    /// <summary>The draft's name is unique because two downloads may bring the same file at once.</summary>
+    private static void Replace(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        string draft = $"{path}.{Guid.NewGuid():N}.new";
+        try
+        {
+            File.WriteAllBytes(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+    }
+
+    private string PathOf(FileStamp stamp) => Path.Combine(folder, CloudCatalogue.FilesFolder, stamp.Sha256);
+}

@@ -1,0 +1,8 @@
+namespace Tuckaway.Engine;
+
+public enum ContentStatus
+{
+    Pending,
+    Succeeded,
+    Failed,
+}

@@ -4,7 +4,7 @@ namespace Tuckaway.Engine;
 /// Plays animations on a pose. Each track plays one at a time, and the tracks' movements add up. An animation that
 /// does not loop holds its last frame.
 /// </summary>
-public sealed class AnimationPlayer(SkeletonData data)
+public sealed class AnimationPlayer(SkeletonData data) : ICopiedWithOwner
 {
     private readonly List<Playback?> tracks = [];
 

@@ -1,7 +1,7 @@
 namespace Tuckaway.Engine;
 
 /// <summary>One playing of an animation on a track.</summary>
-public sealed class Playback
+public sealed class Playback : ICopiedWithOwner
 {
     internal Playback(int track, AnimationClip animation, bool loop) => (Track, Animation, Loop) = (track, animation, loop);
 

@@ -1,7 +1,7 @@
 namespace Tuckaway.Engine;
 
 /// <summary>The present shape and look of one figure.</summary>
-public sealed class Pose
+public sealed class Pose : ICopiedWithOwner
 {
     private readonly BonePose[] bones;
     private readonly SlotPose[] slots;

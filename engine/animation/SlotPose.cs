@@ -1,7 +1,7 @@
 namespace Tuckaway.Engine;
 
 /// <summary>A slot of one figure. Animations play on top of what is set here.</summary>
-public sealed class SlotPose
+public sealed class SlotPose : ICopiedWithOwner
 {
     private const float SwitchingWeight = 0.5f;
 

@@ -14,17 +14,21 @@ internal sealed class CloudContent
         catalogue = new Lazy<Task<CloudCatalogue>>(() => Open(shipped));
     }
 
-    /// <summary>The entries with that address or label.</summary>
-    public async Task<ContentEntry[]> Find(string key) => [.. (await catalogue.Value).Entries.Where(entry => entry.Matches(key))];
+    public async Task<bool> Knows(string key) => (await catalogue.Value).Entries.Any(entry => entry.Matches(key));
 
     public async Task<long> MissingBytes(string key) => (await Missing(key)).Sum(stamp => stamp.Size);
 
-    public async Task Download(string key, Action<float> progress)
+    public async Task<long> Download(string key, Action<float> progress)
     {
         var missing = await Missing(key);
         long total = missing.Sum(stamp => stamp.Size), done = 0;
         foreach (var stamp in missing)
-            await Fetch(stamp, count => progress((float)(done += count) / total));
+        {
+            await Fetch(stamp, received => progress((float)(done + received) / total));
+            done += stamp.Size;
+        }
+
+        return total;
     }
 
     /// <summary>The bytes of an entry's files, downloading those that the cache lacks.</summary>
@@ -41,12 +45,24 @@ internal sealed class CloudContent
         return new ContentSource(entry, files);
     }
 
-    public async Task Clear(string key) => Array.ForEach(await Stamps(key), cache.Delete);
+    public async Task<int> Clear(string key)
+    {
+        var stamps = await Stamps(key);
+        Array.ForEach(stamps, cache.Delete);
+        return stamps.Length;
+    }
 
-    public async Task<bool> HasUpdate() =>
-        !(await catalogue.Value).ToBytes().SequenceEqual((await server.FetchCatalogue()).ToBytes());
+    public async Task<bool> HasUpdate()
+    {
+        var (known, latest) = (await catalogue.Value, await server.FetchCatalogue());
+        return !known.ToBytes().SequenceEqual(latest.ToBytes());
+    }
 
-    public async Task Update() => catalogue = new Lazy<Task<CloudCatalogue>>(Task.FromResult(await FetchCatalogue()));
+    public async Task<bool> Update()
+    {
+        catalogue = new Lazy<Task<CloudCatalogue>>(Task.FromResult(await FetchCatalogue()));
+        return true;
+    }
 
     /// <summary>
     /// Without the server an older catalogue serves, so that cached assets load offline and the size of the others
@@ -58,7 +74,7 @@ internal sealed class CloudContent
         {
             return await FetchCatalogue();
         }
-        catch (Exception exception) when (exception is IOException or HttpRequestException or OperationCanceledException)
+        catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
         {
             return cache.ReadCatalogue() ?? CloudCatalogue.OfShipped(shipped);
         }
@@ -71,7 +87,7 @@ internal sealed class CloudContent
         return fetched;
     }
 
-    private async Task<byte[]> Fetch(FileStamp stamp, Action<int>? received)
+    private async Task<byte[]> Fetch(FileStamp stamp, Action<long>? received)
     {
         byte[] bytes = await server.FetchFile(stamp, received);
         cache.Write(stamp, bytes);

@@ -3,6 +3,8 @@ namespace Tuckaway.Engine;
 /// <summary>The downloaded files and the catalogue last applied. A damaged file counts as missing.</summary>
 internal sealed class ContentCache(string folder)
 {
+    private readonly Lock writing = new();
+
     private string CataloguePath => Path.Combine(folder, CloudCatalogue.FileName);
 
     public byte[]? Read(FileStamp stamp) =>
@@ -22,20 +24,11 @@ internal sealed class ContentCache(string folder)
 
     private static byte[]? ReadOrNull(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
 
-    /// <summary>The draft's name is unique because two downloads may bring the same file at once.</summary>
-    private static void Replace(string path, byte[] bytes)
+    private void Replace(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        string draft = $"{path}.{Guid.NewGuid():N}.new";
-        try
-        {
-            File.WriteAllBytes(draft, bytes);
-            File.Move(draft, path, overwrite: true);
-        }
-        finally
-        {
-            File.Delete(draft);
-        }
+        // Two downloads may bring the same file at once.
+        lock (writing)
+            AtomicFile.Write(path, bytes);
     }
 
     private string PathOf(FileStamp stamp) => Path.Combine(folder, CloudCatalogue.FilesFolder, stamp.Sha256);

@@ -5,14 +5,13 @@ public static class ContentPublisher
     /// <summary>Writes the folder for a content server to serve, and returns the number of files it lists.</summary>
     public static int Write(IEnumerable<ContentEntry> entries, string folder)
     {
-        // A server's folder is laid out like a cache that holds everything.
-        var served = new ContentCache(folder);
         var catalogue = CloudCatalogue.OfShipped(entries);
+        string files = Directory.CreateDirectory(Path.Combine(folder, CloudCatalogue.FilesFolder)).FullName;
         foreach (var (path, stamp) in catalogue.Files)
-            served.Write(stamp, ContentFiles.ReadBytes(path));
+            File.WriteAllBytes(Path.Combine(files, stamp.Sha256), ContentFiles.ReadBytes(path));
 
         // Last, so that a live server never lists a file that it does not have yet.
-        served.WriteCatalogue(catalogue);
+        File.WriteAllBytes(Path.Combine(folder, CloudCatalogue.FileName), catalogue.ToBytes());
         return catalogue.Files.Count;
     }
 }

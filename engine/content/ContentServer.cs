@@ -4,42 +4,35 @@ namespace Tuckaway.Engine;
 internal sealed class ContentServer(string url)
 {
     private const int LargestCatalogue = 16 << 20;
-    private const int ChunkSize = 16 << 10;
+    private const int SlowestBytesPerSecond = 8 << 10;
 
-    private static readonly TimeSpan CataloguePatience = TimeSpan.FromSeconds(5);
-    private static readonly TimeSpan FilePatience = TimeSpan.FromSeconds(20);
-    private static readonly HttpClient Client = new();
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    public async Task<CloudCatalogue> FetchCatalogue() =>
-        CloudCatalogue.Parse(await Fetch(CloudCatalogue.FileName, LargestCatalogue, CataloguePatience, null))
-        ?? throw new IOException("The server's catalogue is damaged.");
-
-    public async Task<byte[]> FetchFile(FileStamp stamp, Action<int>? received)
+    /// <exception cref="IOException">It did not arrive, or not whole.</exception>
+    public async Task<CloudCatalogue> FetchCatalogue()
     {
-        byte[] bytes = await Fetch($"{CloudCatalogue.FilesFolder}/{stamp.Sha256}", stamp.Size, FilePatience, received);
+        var request = new WebRequest(UrlOf(CloudCatalogue.FileName)) { MaxReplyBytes = LargestCatalogue, Timeout = Patience };
+        return CloudCatalogue.Parse(await Fetch(request)) ?? throw new IOException("The server's catalogue is damaged.");
+    }
+
+    /// <exception cref="IOException">It did not arrive, or is not what the stamp describes.</exception>
+    public async Task<byte[]> FetchFile(FileStamp stamp, Action<long>? received)
+    {
+        var request = new WebRequest(UrlOf($"{CloudCatalogue.FilesFolder}/{stamp.Sha256}"))
+        {
+            MaxReplyBytes = (int)stamp.Size,
+            Timeout = Patience + TimeSpan.FromSeconds(stamp.Size / SlowestBytesPerSecond),
+            Progress = received,
+        };
+        byte[] bytes = await Fetch(request);
         return FileStamp.Of(bytes) == stamp ? bytes : throw new IOException($"{stamp.Sha256} arrived altered.");
     }
 
-    /// <summary>Gives up after <paramref name="patience"/> of silence, however long the whole file takes.</summary>
-    private async Task<byte[]> Fetch(string name, long mostBytes, TimeSpan patience, Action<int>? received)
+    private static async Task<byte[]> Fetch(WebRequest request)
     {
-        using var silence = new CancellationTokenSource(patience);
-        using var response = await Client.GetAsync(
-            $"{url.TrimEnd('/')}/{name}", HttpCompletionOption.ResponseHeadersRead, silence.Token);
-        await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
-
-        var whole = new MemoryStream();
-        var chunk = new byte[ChunkSize];
-        while (await body.ReadAsync(chunk, silence.Token) is > 0 and var count)
-        {
-            if (whole.Length + count > mostBytes)
-                throw new IOException($"{name} is longer than it should be.");
-
-            whole.Write(chunk, 0, count);
-            received?.Invoke(count);
-            silence.CancelAfter(patience);
-        }
-
-        return whole.ToArray();
+        var response = await Web.SendAsync(request);
+        return response.Error is null ? response.Body : throw new IOException(response.Error);
     }
+
+    private string UrlOf(string name) => $"{url.TrimEnd('/')}/{name}";
 }

@@ -6,6 +6,7 @@ namespace Tuckaway.Engine;
 public sealed class ContentSource(ContentEntry entry, IReadOnlyList<byte[]> files)
 {
     public string Address => entry.Address;
+    public string Kind => entry.Kind;
 
     public string Path(int file = 0) => entry.Files[file];
 

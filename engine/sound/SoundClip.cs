@@ -29,12 +29,15 @@ public sealed class SoundClip
     /// <summary>The sound at the mixer's rate, left and right in turn.</summary>
     public Task<short[]> Samples()
     {
-        var samples = kept ?? Task.Run(() => score.Value is { } notes ? Synthesizer.Render(notes) : []);
+        // Not tracked by Background: no frame depends on it, so a simulated run need not wait for it.
+        var samples = kept ?? Task.Run(Render);
         if (Frames <= LongestKeptFrames)
             kept = samples;
 
         return samples;
     }
+
+    private short[] Render() => score.Value is { } notes ? Synthesizer.Render(notes) : [];
 
     private static Score? Read(string path)
     {
@@ -44,7 +47,7 @@ public sealed class SoundClip
         }
         catch (Exception exception) when (exception is FormatException or IOException)
         {
-            Console.WriteLine($"The sound {path} cannot be played: {exception.Message}");
+            Log.Error($"The sound {path} cannot be played: {exception.Message}");
             return null;
         }
     }

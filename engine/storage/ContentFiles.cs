@@ -9,6 +9,10 @@ public static class ContentFiles
     public static string? ReadText(string path) =>
         SafePath.Under(Root, path) is { } file && File.Exists(file) ? File.ReadAllText(file) : null;
 
+    /// <exception cref="IOException">There is no such file under the root.</exception>
+    public static byte[] ReadBytes(string path) =>
+        File.ReadAllBytes(SafePath.Under(Root, path) ?? throw new IOException($"'{path}' is outside the content."));
+
     /// <summary>The paths of the files in a folder and below it, in ordinal order.</summary>
     public static IReadOnlyList<string> List(string folder)
     {

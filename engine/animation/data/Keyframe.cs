@@ -1,4 +1,5 @@
 namespace Tuckaway.Engine;
 
 /// <summary>A value at a time, in seconds from the start of an animation.</summary>
-public readonly record struct Keyframe<T>(float Time, T Value);
+/// <param name="Ease">How the value gets here from the key before.</param>
+public readonly record struct Keyframe<T>(float Time, T Value, Ease Ease = Ease.InOutSine);

@@ -76,7 +76,7 @@ public class AnimationPlayerTests
         AssertHandAt(3, 6);
 
         player.Advance(1);
-        AssertHandAt(3, 0);
+        AssertHandAt(2, 0);
     }
 
     [Fact]

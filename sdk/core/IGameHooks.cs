@@ -1,0 +1,11 @@
+namespace tolvex.sdk;
+
+/// <summary>The few things that the SDK needs of the game. See <see cref="GameHooks.Current"/>.</summary>
+public interface IGameHooks
+{
+    /// <summary>The selected language's font, or null while no language is selected or it has no font.</summary>
+    LanguageFont? SelectedFont { get; }
+
+    /// <summary>Writes to the platform log while the developer console is enabled. Never fails.</summary>
+    void DebugLog(string message);
+}

@@ -35,11 +35,13 @@ public static class Runtime
         Lifecycle.RunFirstFrames();
         MainThread.RunPosted();
         Background.CompleteFinished();
+        Pointer.Dispatch();
         Lifecycle.RunForAll(Hook.Frame);
         Tweens.Advance();
         TimedTask.RunDue();
         Lifecycle.RunForAll(Hook.LateFrame);
         Lifecycle.EndFrame();
+        Canvas.LayOutAll();
         Prefs.SaveWhenDue();
     }
 
@@ -50,7 +52,11 @@ public static class Runtime
 
         IsPaused = paused;
         if (paused)
+        {
             Input.ReleaseAll();
+            Pointer.CancelClick();
+        }
+
         Lifecycle.RunForAll(paused ? Hook.Pause : Hook.Resume);
         Prefs.Flush();
     }

@@ -4,7 +4,7 @@ namespace Tuckaway.Engine;
 internal static class Lifecycle
 {
     // A component that stops leaves a gap until the end of the frame, so that hooks can run while the list changes.
-    private static readonly List<Component?> Running = [];
+    private static readonly List<Component?> Components = [];
     private static readonly Queue<Component> AwaitingFirstFrame = [];
     private static readonly Queue<SceneObject> Doomed = [];
 
@@ -12,11 +12,11 @@ internal static class Lifecycle
     {
         if (!component.IsRunning)
         {
-            Running[Running.LastIndexOf(component)] = null;
+            Components[Components.LastIndexOf(component)] = null;
             return;
         }
 
-        Running.Add(component);
+        Components.Add(component);
         if (!component.HasHadFirstFrame)
             AwaitingFirstFrame.Enqueue(component);
     }
@@ -36,8 +36,8 @@ internal static class Lifecycle
     public static void RunForAll(Hook hook)
     {
         RunFirstFrames();
-        for (int i = 0, count = Running.Count; i < count; i++)
-            Running[i]?.Run(hook);
+        for (int i = 0, count = Components.Count; i < count; i++)
+            Components[i]?.Run(hook);
     }
 
     public static void DestroyLater(SceneObject target) => Doomed.Enqueue(target);
@@ -46,6 +46,6 @@ internal static class Lifecycle
     {
         while (Doomed.TryDequeue(out var target))
             target.DestroyNow();
-        Running.RemoveAll(static component => component is null);
+        Components.RemoveAll(static component => component is null);
     }
 }

@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine;
+
+/// <summary>
+/// Draws one node. Its own methods take rectangles of the node's space, y upwards; <see cref="Canvas"/> has the same
+/// origin and units with y downwards, so that pictures and text stand upright on it.
+/// </summary>
+public sealed class Painter
+{
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private const int MostCachedTints = 256;
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private Matrix3x2 screenToDevice;
+
+    internal Painter()
+    {
+    }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The opacity that the node inherits from canvas groups; the painter's own methods apply it.</summary>
+    public float Alpha { get; internal set; } = 1;
+
+    /// <summary>A rectangle of the node's space as one of the <see cref="Canvas"/>.</summary>
+    public static SKRect OnCanvas(Rect area) => new(area.X, -area.Max.Y, area.Max.X, -area.Y);
+
+    /// <summary>The shared paint, reset to a smooth fill of that colour. It holds until the painter's next call.</summary>
+    public SKPaint Brush(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha(color.A * Alpha);
+        return paint;
+    }
+
+    /// <summary>The shared paint, reset to multiply a picture or shader by the tint.</summary>
+    public SKPaint Tinted(Color tint)
+    {
+        Brush(tint).IsAntialias = false;
+        if (tint.WithAlpha(1) != Color.White)
+            paint.ColorFilter = FilterFor(tint.WithAlpha(1));
+        return paint;
+    }
+
+    public void Fill(Rect area, Color color, float cornerRadius = 0)
+    {
+        if (color.A <= 0)
+            return;
+
+        Brush(color).IsAntialias = cornerRadius > 0;
+        float radius = MathF.Min(cornerRadius, MathF.Min(area.Width, area.Height) / 2);
+        Canvas.DrawRoundRect(OnCanvas(area), radius, radius, paint);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect area, Color tint)
+    {
+        if (tint.A > 0 && !sprite.IsDisposed)
+            Canvas.DrawImage(sprite.Image, OnCanvas(area), Smooth, Tinted(tint));
+    }
+
+    /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where it would not fit.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, Color tint)
+    {
+        if (tint.A <= 0 || sprite.IsDisposed || area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var (left, top, right, bottom) = sprite.Border;
+        var middle = new SKRectI((int)left, (int)top, (int)(sprite.PixelSize.X - right), (int)(sprite.PixelSize.Y - bottom));
+        var room = area.Size / sprite.Border.Total;
+        float scale = MathF.Min(1 / sprite.PixelsPerUnit, MathF.Min(room.X, room.Y));
+        Canvas.Save();
+        Canvas.Scale(scale);
+        Canvas.DrawImageNinePatch(
+            sprite.Image, middle, OnCanvas(new Rect(area.Min / scale, area.Size / scale)), SKFilterMode.Linear, Tinted(tint));
+        Canvas.Restore();
+    }
+
+    /// <param name="canvas">Scaled so that it counts the logical screen's pixels from the top left.</param>
+    internal void Begin(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        Alpha = 1;
+        var m = canvas.TotalMatrix;
+        var toDevice = new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        screenToDevice = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height) * toDevice;
+    }
+
+    /// <summary>Moves the canvas to a node's space. False when that space has collapsed and nothing would show.</summary>
+    internal bool Enter(Matrix3x2 localToScreen)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * localToScreen * screenToDevice;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return m.GetDeterminant() != 0;
+    }
+
+    private SKColorFilter FilterFor(SKColor tint)
+    {
+        if (tints.TryGetValue(tint, out var filter))
+            return filter;
+
+        if (tints.Count == MostCachedTints)
+        {
+            foreach (var old in tints.Values)
+                old.Dispose();
+            tints.Clear();
+        }
+
+        return tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Tuckaway.Engine;
+
+/// <summary>Hides, from the eye and the pointer, what the widget's children show outside its rectangle.</summary>
+public sealed class Mask : Component
+{
+    private static readonly SKRoundRect Shape = new();
+
+    public float CornerRadius { get; set; }
+
+    internal void Clip(SKCanvas canvas)
+    {
+        Shape.SetRect(Painter.OnCanvas(Widget.Rect), CornerRadius, CornerRadius);
+        canvas.ClipRoundRect(Shape, antialias: CornerRadius > 0);
+    }
+}

@@ -49,6 +49,15 @@ public sealed class Pose : ICopiedWithOwner
         return attachment.Sprite;
     }
 
+    internal void Draw(Painter painter, Color tint)
+    {
+        foreach (var slot in slots)
+        {
+            if (Picture(slot, out var transform) is { } sprite)
+                painter.DrawSprite(sprite, transform, slot.ShownColor * tint);
+        }
+    }
+
     internal ref BonePose BoneNamed(string name) => ref bones[Data.BoneIndex(name)];
 
     internal void ClearAnimation()

@@ -33,5 +33,5 @@ public abstract class Collider : Component
 
     public bool Overlaps(Collider other) => Polygon.Overlap(WorldOutline, other.WorldOutline);
 
-    private protected override void OnRunningChanged() => Colliders.NoteRunningChanged(this);
+    private protected override void OnRunningChanged() => Running<Collider>.Note(this);
 }

@@ -8,13 +8,11 @@ public static class Colliders
 {
     public const int AllLayers = ~0;
 
-    private static readonly List<Collider> Running = [];
-
     /// <summary>The collider under a world point that is nearest to the viewer.</summary>
     public static Collider? At(Vector2 point, int layerMask = AllLayers)
     {
         Collider? nearest = null;
-        foreach (var collider in Running)
+        foreach (var collider in Running<Collider>.All)
         {
             if (IsIn(collider, layerMask) && (nearest is null || Depth(collider) < Depth(nearest)) && collider.Contains(point))
                 nearest = collider;
@@ -27,7 +25,7 @@ public static class Colliders
     public static List<Collider> AllAt(Vector2 point, int layerMask, List<Collider> results)
     {
         results.Clear();
-        foreach (var collider in Running)
+        foreach (var collider in Running<Collider>.All)
         {
             if (IsIn(collider, layerMask) && collider.Contains(point))
                 results.Add(collider);
@@ -41,21 +39,13 @@ public static class Colliders
     public static List<Collider> Overlapping(Collider shape, int layerMask, List<Collider> results)
     {
         results.Clear();
-        foreach (var collider in Running)
+        foreach (var collider in Running<Collider>.All)
         {
             if (collider != shape && IsIn(collider, layerMask) && collider.Overlaps(shape))
                 results.Add(collider);
         }
 
         return results;
-    }
-
-    internal static void NoteRunningChanged(Collider collider)
-    {
-        if (collider.IsRunning)
-            Running.Add(collider);
-        else
-            Running.Remove(collider);
     }
 
     private static bool IsIn(Collider collider, int layerMask) => (layerMask & (1 << collider.Node.Layer)) != 0;

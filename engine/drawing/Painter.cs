@@ -62,6 +62,16 @@ public sealed class Painter
             Canvas.DrawImage(sprite.Image, OnCanvas(area), Smooth, Tinted(tint));
     }
 
+    /// <summary>Draws a sprite around its pivot, through a transform from its units into the node's.</summary>
+    public void DrawSprite(Sprite sprite, Matrix3x2 transform, Color tint)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * transform * Matrix3x2.CreateScale(1, -1);
+        Canvas.Save();
+        Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        DrawSprite(sprite, sprite.Rect, tint);
+        Canvas.Restore();
+    }
+
     /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where it would not fit.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color tint)
     {

@@ -17,8 +17,6 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : ICopiedWith
 
     public int Count => particles.Count;
 
-    internal ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
-
     /// <summary>Starts the effect again, around a point in its node's space. Earlier particles live on.</summary>
     public void Play(Vector2 at = default) => (isEmitting, origin, time) = (true, at, 0);
 
@@ -39,6 +37,12 @@ public sealed class ParticleEmitter(params ParticleStyle[] styles) : ICopiedWith
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             particle.Advance(seconds);
         particles.RemoveAll(static particle => !particle.IsAlive);
+    }
+
+    internal void Draw(Painter painter, Color tint)
+    {
+        foreach (var particle in particles)
+            painter.DrawSprite(particle.Sprite, particle.Transform, particle.Color * tint);
     }
 
     /// <summary>How many particles of a style have appeared before a time.</summary>

@@ -1,0 +1,6 @@
+namespace tolvex.plugin.Android;
+
+public sealed class GetCountryCodeArgs : EventArgs
+{
+    public required string CountryCode { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace tolvex.sdk;
+
+/// <summary>The myTarget plugin's commands.</summary>
+public interface AdsMyTargetIF : ISingleAdCommands;

@@ -1,0 +1,7 @@
+namespace tolvex.sdk;
+
+public enum MaxBannerPosition
+{
+    TopCenter = 1,
+    BottomCenter = 7,
+}

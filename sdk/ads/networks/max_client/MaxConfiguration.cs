@@ -1,0 +1,4 @@
+namespace tolvex.sdk;
+
+/// <param name="CountryCode">Two letters, in upper case.</param>
+public sealed record MaxConfiguration(string CountryCode);

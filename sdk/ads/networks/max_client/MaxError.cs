@@ -1,0 +1,3 @@
+namespace tolvex.sdk;
+
+public sealed record MaxError(string AdUnitId, string Message);

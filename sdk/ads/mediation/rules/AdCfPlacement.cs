@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace tolvex.sdk;
 
 /// <summary>The show rule of one placement, with the count of its shows.</summary>
@@ -33,7 +31,7 @@ public sealed record AdCfPlacement
     public int typeAd;
 
     /// <summary>Takes the members that are present.</summary>
-    internal void Read(JObject members)
+    internal void Read(Dictionary<string, object?> members)
     {
         flagShow = members.IntOr("flag", flagShow);
         lvStart = members.IntOr("lv", lvStart);

@@ -1,6 +1,3 @@
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-
 namespace tolvex.sdk;
 
 public sealed partial class ObjectAdsCf
@@ -74,33 +71,33 @@ public sealed partial class ObjectAdsCf
 
     /// <summary>Reads the remote form: {"1,2;5,6": {"dtShow": seconds, "dCall": requests}}.</summary>
     /// <remarks>A value of the wrong form throws.</remarks>
-    public void parserDayActive(JObject? rules)
+    public void parserDayActive(Dictionary<string, object?>? rules)
     {
         if (rules is not { Count: > 0 })
             return;
         ClearDayRules();
-        foreach (var member in rules.Properties())
+        foreach (var (days, value) in rules)
         {
-            var values = (JObject)member.Value;
+            var values = RuleText.Members(value);
             int interval = RuleText.SecondsToMs(values.IntOr("dtShow", 0));
             int calls = values.IntOr("dCall", 0);
-            foreach (var (first, last) in DayRanges(member.Name))
+            foreach (var (first, last) in DayRanges(days))
                 AddDayRule(new() { dayStart = first, dayEnd = last, deltaTime = interval, deltaCall = calls });
         }
     }
 
     /// <summary>Reads the remote form: {"type": counter, "data": [conditions]}.</summary>
     /// <remarks>A value of the wrong form throws.</remarks>
-    public void parSerSpecial(JObject? special)
+    public void parSerSpecial(Dictionary<string, object?>? special)
     {
         listSpecialShow.Clear();
         if (special is not { Count: > 0 })
             return;
 
         specialType = special.IntOr("type", 0);
-        if (special["data"] is not { Type: not JTokenType.Null } data || data is JArray { Count: 0 })
+        if ((List<object?>?)special.GetValueOrDefault("data") is not { Count: > 0 } elements)
             return;
-        listSpecialShow.AddRange(((JArray)data).Select(element => new SpecialConditionShow((JObject)element)));
+        AddSpecialConditions(elements);
         specialData = $"[{string.Join(',', listSpecialShow.Select(condition => condition.toJsonOb()))}]";
     }
 
@@ -110,16 +107,8 @@ public sealed partial class ObjectAdsCf
         if (data is not { Length: >= ShortestRuleText })
             return;
         listSpecialShow.Clear();
-        try
-        {
-            var elements = JArray.Parse(data);
-            if (elements.All(element => element is JObject))
-                listSpecialShow.AddRange(elements.Select(element => new SpecialConditionShow((JObject)element)));
-        }
-        catch (JsonException exception)
-        {
-            SdkUtil.logd($"ads cf parSerSpecialStep ex={exception.Message}");
-        }
+        if (Json.Decode(data) is List<object?> elements && elements.All(item => item is Dictionary<string, object?>))
+            AddSpecialConditions(elements);
     }
 
     public static string listIntervaltoString(List<IntervalLevelShowfull> list) =>
@@ -152,6 +141,9 @@ public sealed partial class ObjectAdsCf
                 yield return (first, last);
         }
     }
+
+    private void AddSpecialConditions(List<object?> elements) =>
+        listSpecialShow.AddRange(elements.Select(element => new SpecialConditionShow(RuleText.Members(element))));
 
     private void ClearDayRules()
     {

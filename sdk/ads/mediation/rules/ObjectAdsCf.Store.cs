@@ -28,7 +28,8 @@ public sealed partial class ObjectAdsCf
     /// <summary>Takes every rule of the other record, but not its country or campaign.</summary>
     public void coppyFromOther(ObjectAdsCf? other)
     {
-        if (other is null)
+        // A campaign's waiting rules may be this very record.
+        if (other is null || other == this)
             return;
         copyCfFullFromOther(other);
         foreach (var rule in OtherRules)
@@ -45,11 +46,9 @@ public sealed partial class ObjectAdsCf
             field(this) = field(other);
         ParseInterstitialTexts();
 
-        // A campaign's waiting rules may be this very record.
-        if (other == this)
-            return;
+        DayActiveCondition[] dayRules = [.. other.fullDayActiveCon];
         fullDayActiveCon.Clear();
-        fullDayActiveCon.AddRange(other.fullDayActiveCon);
+        fullDayActiveCon.AddRange(dayRules);
         fullDayActiveIdx = other.fullDayActiveIdx;
     }
 

@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace tolvex.sdk;
 
 /// <summary>The small readers that the rule formats share.</summary>
@@ -34,8 +32,16 @@ internal static class RuleText
     public static int SecondsToMs(int seconds) => Math.Clamp(seconds, -MostSeconds, MostSeconds) * 1000;
 
     /// <summary>A number rounded to the nearest integer, or a text that holds one; anything else throws.</summary>
-    public static int IntOr(this JObject members, string name, int absent) =>
-        members.TryGetValue(name, out var value) ? (int?)value ?? 0 : absent;
+    public static int IntOr(this Dictionary<string, object?> members, string name, int absent) =>
+        members.TryGetValue(name, out var value) ? Convert.ToInt32(value) : absent;
+
+    /// <exception cref="InvalidCastException">The decoded value is no JSON object.</exception>
+    public static Dictionary<string, object?> Members(object? decoded) =>
+        decoded as Dictionary<string, object?> ?? throw new InvalidCastException("Expected a JSON object.");
+
+    /// <summary>Whether it is one of the ways in which a decoded value fails to convert.</summary>
+    public static bool IsWrongForm(this Exception exception) =>
+        exception is InvalidCastException or FormatException or OverflowException;
 
     private static void Refill(List<int> numbers, string text)
     {

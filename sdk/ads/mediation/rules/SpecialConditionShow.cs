@@ -17,13 +17,13 @@ public sealed class SpecialConditionShow
     public string stepFull = "";
     public string stepGift = "";
 
-    public SpecialConditionShow(JObject data) => fromStringData(data);
+    public SpecialConditionShow(Dictionary<string, object?> data) => fromStringData(data);
 
     public bool HasFullSteps => stepFull.Length >= ShortestSteps;
     public bool HasGiftSteps => stepGift.Length >= ShortestSteps;
 
     /// <summary>Reads the members in order, up to the first that does not convert.</summary>
-    public void fromStringData(JObject data)
+    public void fromStringData(Dictionary<string, object?> data)
     {
         (deltal4Show, stepFull, stepGift) = (0, "", "");
         try
@@ -31,10 +31,10 @@ public sealed class SpecialConditionShow
             startCon = data.IntOr("start", startCon);
             endCon = data.IntOr("end", endCon);
             deltal4Show = data.IntOr("delta", deltal4Show);
-            stepFull = (string?)data["full"] ?? "";
-            stepGift = (string?)data["gift"] ?? "";
+            stepFull = (string?)data.GetValueOrDefault("full") ?? "";
+            stepGift = (string?)data.GetValueOrDefault("gift") ?? "";
         }
-        catch (Exception exception) when (exception is ArgumentException or FormatException or OverflowException)
+        catch (Exception exception) when (exception.IsWrongForm())
         {
             SdkUtil.logd($"ads SpecialConditionShow fromStringData ex={exception.Message}");
         }

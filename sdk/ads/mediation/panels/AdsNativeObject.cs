@@ -1,0 +1,4 @@
+namespace tolvex.sdk;
+
+// PENDING(mediation)
+public sealed class AdsNativeObject : Component;

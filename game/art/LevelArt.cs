@@ -1,0 +1,35 @@
+namespace Tuckaway.Game;
+
+/// <summary>
+/// Everything needed to put a level on screen, in world units around the middle of its stage. It may be built on any
+/// thread, and owns its pictures.
+/// </summary>
+public sealed class LevelArt : IDisposable
+{
+    public LevelArt(Layout layout)
+    {
+        var stickers = new StickerArt[layout.Stickers.Count];
+        var stage = Task.Run(() => new StageArt(layout));
+        Parallel.For(0, stickers.Length, i => stickers[i] = new StickerArt(layout.Stickers[i], layout));
+
+        Stage = stage.Result;
+        NameKey = layout.NameKey;
+        Phases =
+        [
+            .. Enumerable.Range(0, layout.PhaseCount).Select(phase => new PhaseArt(
+                [.. stickers.Where((_, i) => layout.Stickers[i].Phase == phase)], layout.ViewsOf(phase))),
+        ];
+    }
+
+    public string NameKey { get; }
+    public StageArt Stage { get; }
+    public IReadOnlyList<PhaseArt> Phases { get; }
+    public IEnumerable<StickerArt> Stickers => Phases.SelectMany(phase => phase.Stickers);
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        foreach (var sticker in Stickers)
+            sticker.Dispose();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tuckaway.Game;
+
+/// <summary>X runs down to the right, Y down to the left, Z up.</summary>
+internal enum Axis
+{
+    X,
+    Y,
+    Z,
+}

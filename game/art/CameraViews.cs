@@ -3,13 +3,12 @@ namespace Tuckaway.Game;
 /// <summary>The nearest and the farthest view of a camera step: upright rectangles with the same centre.</summary>
 public readonly record struct CameraViews(Rect Close, Rect Wide)
 {
+    /// <summary>The part of the screen between the top bar and the tray.</summary>
+    internal const float PlayHeightByWidth = 0.92f;
+
     private const float Margin = 1.05f;
     private const float CloseShare = 0.6f;
     private const float ScreenHeightByWidth = 16f / 9;
-
-    /// <summary>The part of the screen between the top bar and the tray.</summary>
-    private const float PlayHeightByWidth = 0.92f;
-
     private const float NarrowestWideView = 16;
 
     public static CameraViews Showing(Rect subject)

@@ -30,7 +30,7 @@ internal static class Copies
 
         float Angle(string name) => float.DegreesToRadians(arguments.Option(name, 0));
 
-        (int Count, string Rest)? Counted(string name) => arguments.Option(name)?.Split('@', 2) is { } parts
+        (int Count, string Step)? Counted(string name) => arguments.Option(name)?.Split('@', 2) is { } parts
             ? ((int)line.ToNumber(parts[0]), parts.ElementAtOrDefault(1) ?? "")
             : null;
 

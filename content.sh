@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Checks the content and draws contact sheets of it (docs/content.md). Builds only when the renderer has changed.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+tool=$root/artifacts/bin/Tuckaway.Content/release/Tuckaway.Content.dll
+
+if [ ! -f "$tool" ] || [ -n "$(find "$root/game/art" "$root/tools/content" -newer "$tool" -print -quit)" ]; then
+    dotnet build "$root/tools/content" -v q --nologo -clp:NoSummary >&2
+    touch "$tool"
+fi
+
+exec dotnet "$tool" "$root/content" "$@"

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Tuckaway.Content;
+
+internal static class Program
+{
+    private const string Usage = """
+        usage: content.sh check [FILE...]              report mistakes, in all content unless files are named
+               content.sh sheet FILE OUT.png [PROP...] the file's props, large and at tray size
+               content.sh moves FILE OUT.png [PROP...] the animations of its moving props, frame by frame
+               content.sh level FILE OUT.png [bare|hints|views]
+               content.sh room  FILE OUT.png [bare|supports]
+        FILE is any part of a path under content/ that fits only one file, such as "02" or "kitchen".
+        """;
+
+    private static int Main(string[] arguments)
+    {
+        ContentFiles.Root = arguments.FirstOrDefault() ?? ContentFiles.Root;
+        try
+        {
+            return arguments.Skip(1).ToArray() switch
+            {
+                ["check", .. var files] => Check(files.Length > 0 ? files.Select(Find) : ContentCheck.Files),
+                ["sheet", var file, var output, .. var names] => Save(PropSheets.Props(PropsOf(file, names)), output),
+                ["moves", var file, var output, .. var names] => Save(PropSheets.Moves(PropsOf(file, names)), output),
+                ["level" or "room", var file, var output] => Show(file, output, "finished"),
+                ["level" or "room", var file, var output, var view] => Show(file, output, view),
+                _ => Fail(Usage),
+            };
+        }
+        catch (ContentException mistake)
+        {
+            return Fail(mistake.Message);
+        }
+    }
+
+    private static int Check(IEnumerable<string> paths)
+    {
+        var problems = paths.AsParallel().AsOrdered()
+            .SelectMany(path => ContentCheck.ProblemsOf(ContentText.Bundled(path))).Distinct().ToList();
+        return problems.Count > 0 ? Fail(string.Join('\n', problems)) : 0;
+    }
+
+    private static int Show(string file, string output, string view)
+    {
+        var layout = Layout.Read(ContentText.Bundled(Find(file)));
+        if (new LayoutSheets(layout).Named(view) is not { } picture)
+            return Fail(Usage);
+
+        Save(picture, output);
+        var phases = layout.Stickers.CountBy(sticker => sticker.Phase).Select(phase => phase.Value);
+        Console.WriteLine($"{layout.NameKey}: {string.Join(" + ", phases)} stickers");
+        return Check([Find(file)]);
+    }
+
+    private static List<Prop> PropsOf(string file, string[] names)
+    {
+        var entries = ContentText.Bundled(Find(file)).Entries();
+        var library = new PropLibrary(entries, PropLibrary.Shared);
+        return [.. entries.Where(e => e.IsProp && (names.Length == 0 || names.Contains(e.Name))).Select(library.Make)];
+    }
+
+    private static string Find(string part) =>
+        ContentCheck.Files.Where(path => $"content/{path}".Contains(part)).ToList() switch
+        {
+            [var only] => only,
+            var several => throw new ContentException($"'{part}' fits {several.Count} files: {string.Join(' ', several)}"),
+        };
+
+    private static int Save(SKImage picture, string path)
+    {
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+        return 0;
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tuckaway.Engine;
 
 public enum NetworkKind
@@ -22,4 +24,14 @@ public interface IPlatform
 
 /// <param name="Id">The same on every run.</param>
 /// <param name="Language">A two-letter code in lower case.</param>
-public sealed record DeviceInfo(string Id, string Model, string OperatingSystem, string Language, int MemoryMb);
+public sealed record DeviceInfo(string Id, string Model, string OperatingSystem, string Language, int MemoryMb)
+{
+    /// <summary>The name that its owner gave the device.</summary>
+    public string Name { get; init; } = Model;
+
+    public string Processor { get; init; } = RuntimeInformation.ProcessArchitecture.ToString();
+    public int ProcessorCount { get; init; } = Environment.ProcessorCount;
+
+    /// <summary>0 when it is not known.</summary>
+    public int ProcessorMhz { get; init; }
+}

@@ -11,6 +11,24 @@ public sealed record ProductSettings
 
     public string EventLogUrl { get; init; } = "https://events.tuckaway.invalid/api";
 
+    /// <summary>Where the game's event log uploads its records.</summary>
+    public string IngestUrl { get; init; } = "https://ingest.tuckaway.invalid/push";
+
+    /// <summary>The key for <see cref="IngestUrl"/>, until remote configuration sends another. Never log it.</summary>
+    public string IngestApiKey { get; init; } = "";
+
+    /// <summary>The root of the game's backend, ending in "/".</summary>
+    public string BackendUrl { get; init; } = "https://backend.tuckaway.invalid/";
+
+    /// <summary>A page that answers a GET with success, to test the connection.</summary>
+    public string ProbeUrl { get; init; } = "https://probe.tuckaway.invalid/";
+
+    /// <summary>A page whose "date" header gives the online time.</summary>
+    public string TimeUrl { get; init; } = "https://time.tuckaway.invalid/";
+
+    /// <summary>The developer key of the attribution service. Never log it.</summary>
+    public string AttributionDevKey { get; init; } = "";
+
     /// <summary>The host of the store's web pages.</summary>
     public string StoreHost { get; init; } = "store.tuckaway.invalid";
 

@@ -1,8 +1,8 @@
 namespace tolvex.sdk;
 
-/// <summary>The cloud analytics service's client library.</summary>
-public interface IAnalyticsClient
+public interface ICloudAnalytics
 {
+    /// <param name="parameters">Each value is a text or a number.</param>
     void LogEvent(string name, IReadOnlyDictionary<string, object>? parameters = null);
 
     void SetUserProperty(string name, string value);

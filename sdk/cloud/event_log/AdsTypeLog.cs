@@ -1,0 +1,8 @@
+namespace Myapi;
+
+/// <summary>The kind of a shown ad. Sent by name.</summary>
+public enum AdsTypeLog
+{
+    Interstitial,
+    Reward,
+}

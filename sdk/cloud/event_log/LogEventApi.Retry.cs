@@ -1,0 +1,99 @@
+using System.Text;
+using tolvex.sdk;
+
+namespace Myapi;
+
+// The queue of undelivered events, and the file that carries it to the next run.
+public sealed partial class LogEventApi
+{
+    /// <summary>For a device that stays offline; beyond that the oldest go.</summary>
+    internal const int MostQueuedEvents = 500;
+
+    // A record is given up when it has passed both limits.
+    private const int MostTries = 3;
+    private const long LongestAgeMs = 3 * TimeSpan.MillisecondsPerDay;
+
+    private readonly List<ObjectLog> listQueueLog = [];
+    private readonly SerialWorker writer = new();
+    private readonly string path = Path.Combine(Device.DataPath, "log.dat");
+    private bool isRetrying;
+
+    /// <summary>Sends the queue, oldest first and one at a time, until it is empty or a post fails.</summary>
+    public void pushMemLog()
+    {
+        // A second pass beside the first would deliver the same records again.
+        if (isRetrying || listQueueLog is not [var oldest, ..])
+            return;
+
+        SdkUtil.logd("pushMemLog");
+        oldest.tryCount++;
+        saveListLog();
+        LogEvent(oldest);
+    }
+
+    private void LogEvent(ObjectLog oblog)
+    {
+        isRetrying = true;
+        Post(oblog.url, oblog.jsonData, isDelivered =>
+        {
+            isRetrying = false;
+            SdkUtil.logd(isDelivered ? "LogEvent try ok" : "LogEvent try err");
+            if (!isDelivered)
+                return;
+
+            removeLogwhenLogOkOrOvertime(oblog);
+            pushMemLog();
+        });
+    }
+
+    private void removeLogwhenLogOkOrOvertime(ObjectLog log)
+    {
+        listQueueLog.Remove(log);
+        saveListLog();
+    }
+
+    private void saveLog(string url, string jsonData)
+    {
+        Enqueue(new ObjectLog(GameHelper.CurrentTimeMilisReal(), url, jsonData));
+        saveListLog();
+    }
+
+    private void Enqueue(ObjectLog log)
+    {
+        if (listQueueLog.Count == MostQueuedEvents)
+            listQueueLog.RemoveAt(0);
+        listQueueLog.Add(log);
+    }
+
+    private void saveListLog()
+    {
+        string[] lines = [.. listQueueLog.Select(log => log.toString() + "\n")];
+        writer.Post(() => GuardStorage(() => AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Concat(lines)))));
+    }
+
+    private void readLog() => GuardStorage(() =>
+    {
+        long now = GameHelper.CurrentTimeMilisReal();
+        foreach (string line in File.Exists(path) ? File.ReadLines(path) : [])
+        {
+            SdkUtil.logd($"readlog: memog={line}");
+            if (ObjectLog.fromData(line) is not { } log || (log.tryCount > MostTries && now - log.logId > LongestAgeMs))
+                continue;
+
+            SdkUtil.logd("readlog: add lis");
+            Enqueue(log);
+        }
+    });
+
+    private static void GuardStorage(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            Log.Error($"qorlu: ex={failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace tolvex.sdk;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}
+
+/// <summary>The client library of the cloud services.</summary>
+public interface ICloudClient
+{
+    ICloudAnalytics Analytics { get; }
+    IRemoteConfig RemoteConfig { get; }
+    ICloudMessaging Messaging { get; }
+
+    /// <summary>Finds out whether the services can run on this device, and starts them if so.</summary>
+    Operation<DependencyStatus> CheckDependencies();
+}

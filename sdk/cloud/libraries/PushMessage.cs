@@ -1,0 +1,3 @@
+namespace tolvex.sdk;
+
+public sealed record PushMessage(string? From, IReadOnlyDictionary<string, string> Data);

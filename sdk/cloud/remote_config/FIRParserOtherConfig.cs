@@ -1,0 +1,7 @@
+namespace tolvex.sdk;
+
+// PENDING(cloud)
+public static class FIRParserOtherConfig
+{
+    public static Action? OnGetConfigComplete { get; set; }
+}

@@ -1,0 +1,3 @@
+namespace Myapi;
+
+public sealed record GiftCodeRewardOb(int amount, int type);

@@ -1,1 +1,52 @@
-return 0;
+namespace Tuckaway.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine($"Tuckaway, a cosy sticker-book game.\n\nOptions:\n{GameOptions.Help}");
+            return 0;
+        }
+
+        try
+        {
+            Play(ParseOptions(new Queue<string>(args)));
+            return 0;
+        }
+        catch (StartException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static GameOptions ParseOptions(Queue<string> args)
+    {
+        var options = new GameOptions();
+        while (args.TryDequeue(out string? option))
+            options = options.With(option, args);
+        return options;
+    }
+
+    private static void Play(GameOptions options)
+    {
+        Log.Written += (_, text) => Console.WriteLine(text);
+        using var app = new App(options, TimeProvider.System);
+        using var window = new GameWindow();
+        app.Platform.Browser = GameWindow.OpenInBrowser;
+        app.Launch();
+        while (!Runtime.IsQuitting)
+        {
+            window.HandleEvents();
+            if (!Runtime.IsPaused)
+            {
+                Runtime.Step();
+                window.Present(FramePainter.Draw);
+            }
+
+            window.WaitForNextFrame();
+        }
+    }
+}

@@ -4,7 +4,7 @@ namespace tolvex.sdk;
 /// The addresses, keys and links that differ from one installation to the next. A default address is on a reserved
 /// ".invalid" host, which no name server resolves; its stand-in answers it inside the process.
 /// </summary>
-public sealed record ProductSettings
+public record ProductSettings
 {
     /// <summary>Set by the host before the first scene is loaded.</summary>
     public static ProductSettings Current { get; set; } = new();

@@ -1,0 +1,48 @@
+using tolvex.sdk;
+
+namespace Tuckaway.Desktop;
+
+/// <summary>The whole program, wired together. The window, the playtest and the tests all start it this way.</summary>
+public sealed class App : IDisposable
+{
+    private readonly DataFolder folder;
+
+    /// <summary>Starts the engine and installs everything, up to but not including the first scene.</summary>
+    /// <exception cref="StartException">The data folder or the settings cannot be used.</exception>
+    public App(GameOptions options, TimeProvider time, int? seed = null)
+    {
+        folder = new DataFolder(options.DataPath);
+        Settings = SettingsFile.Read(options.SettingsPath, folder.FullPath);
+        Platform = new DesktopPlatform(Settings.Device.Network);
+
+        Screen.Size = options.Size;
+        Runtime.Start(new RuntimeOptions(folder.FullPath, Platform) { Time = time, Seed = seed });
+        ProductSettings.Current = Settings;
+        ContentSystem.ServerUrl = Settings.ContentUrl;
+
+        InstallStandIns();
+        RegisterScenes();
+    }
+
+    public Settings Settings { get; }
+    public DesktopPlatform Platform { get; }
+
+    /// <summary>Loads the start scene; frames can be stepped from here on.</summary>
+    public void Launch() => Scenes.Load(0);
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        folder.Dispose();
+    }
+
+    private void InstallStandIns()
+    {
+    }
+
+    private static void RegisterScenes()
+    {
+        Scenes.Register(new Scene("Start", () => [])); // PENDING(core)
+        Scenes.Register(new Scene("Game", () => [])); // PENDING(shell)
+    }
+}

@@ -1,0 +1,101 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tuckaway.Desktop;
+
+/// <summary>The native window, with the logical screen scaled into it, and the audio device.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    private const string Title = "Tuckaway";
+    private const float ShareOfDisplay = 0.9f;
+    private const int SmallestSide = 200;
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+    private const int PausedFrameRate = 10;
+
+    private static readonly SKColor BarColor = SKColor.Parse("#3a3340");
+
+    private readonly SDL_Window* window;
+    private readonly GlSurface surface;
+    private readonly AudioOutput audio;
+    private ulong nextFrameAt;
+    private bool keepsAwake;
+
+    /// <param name="size">The window's first size; by default the largest that fits the display.</param>
+    /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
+    public GameWindow(Vector2? size = null)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasOnlyPretendDisplay())
+            throw new StartException("Cannot open a window: no display is available.");
+
+        GlSurface.RequestAttributes();
+        var first = size ?? SizeForDisplay();
+        window = SDL_CreateWindow(Title, (int)first.X, (int)first.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+            SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (window is null)
+            throw new StartException($"Cannot open an OpenGL window: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
+        SDL_StartTextInput(window);
+        surface = new GlSurface(window);
+        audio = new AudioOutput();
+    }
+
+    public static void OpenInBrowser(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Cannot open {address}: {SDL_GetError()}");
+    }
+
+    /// <summary>Shows a picture drawn in the logical screen's pixels, with bars where the window is larger.</summary>
+    public void Present(Action<SKCanvas> draw)
+    {
+        var (canvas, size) = surface.BeginFrame();
+        var area = Letterbox(size);
+        canvas.Clear(BarColor);
+        canvas.Save();
+        canvas.Translate(area.X, area.Y);
+        canvas.Scale(area.Width / Screen.Width, area.Height / Screen.Height);
+        draw(canvas);
+        canvas.Restore();
+        surface.EndFrame();
+    }
+
+    public void WaitForNextFrame()
+    {
+        ulong period = NanosecondsPerSecond / (ulong)(Runtime.IsPaused ? PausedFrameRate : Screen.TargetFrameRate);
+        ulong now = SDL_GetTicksNS();
+        nextFrameAt = Math.Max(nextFrameAt + period, now);
+        SDL_DelayNS(nextFrameAt - now);
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
+    private static bool HasOnlyPretendDisplay() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
+
+    private static Vector2 SizeForDisplay()
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return Screen.Size / 2;
+        return Vector2.Min(Letterbox(new Vector2(usable.w, usable.h) * ShareOfDisplay).Size, Screen.Size);
+    }
+
+    /// <summary>The largest rectangle of the logical screen's shape in the middle of the room, on whole pixels.</summary>
+    private static Rect Letterbox(Vector2 room)
+    {
+        var size = Vector2.Round(Screen.Size * MathF.Min(room.X / Screen.Width, room.Y / Screen.Height));
+        return new Rect(Vector2.Round((room - size) / 2), size);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Tuckaway.Tests;
+
+/// <param name="Target">The path and the query, as they were sent.</param>
+public sealed record ReceivedRequest(string Method, string Target, Dictionary<string, string> Headers, string Body);
+
+/// <summary>
+/// A real HTTP server on the loopback address. It sends exactly the headers that it is given, plus a length unless
+/// they state one, so it can also cut a reply short. A null answer leaves the client waiting.
+/// </summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(System.Net.IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource closing = new();
+    private readonly ConcurrentQueue<ReceivedRequest> received = [];
+    private readonly Func<ReceivedRequest, WebResponse?> answer;
+
+    public LoopbackServer(Func<ReceivedRequest, WebResponse?> answer)
+    {
+        this.answer = answer;
+        listener.Start();
+        Url = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(Accept);
+    }
+
+    /// <summary>Without a slash at the end. Once the server is disposed, it is an address that refuses.</summary>
+    public string Url { get; }
+
+    /// <summary>Read it on the side of the sandbox that made the server.</summary>
+    public IReadOnlyList<ReceivedRequest> Requests => [.. received];
+
+    public void Dispose()
+    {
+        closing.Cancel();
+        listener.Dispose();
+    }
+
+    private async Task Accept()
+    {
+        while (!closing.IsCancellationRequested)
+            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var connection = client;
+        var stream = connection.GetStream();
+        var request = await Read(new StreamReader(stream, Encoding.Latin1));
+        received.Enqueue(request);
+        if (answer(request) is not { } response)
+        {
+            await Task.Delay(Timeout.Infinite, closing.Token);
+            return;
+        }
+
+        var headers = new Dictionary<string, string>(response.Headers, StringComparer.OrdinalIgnoreCase);
+        headers.TryAdd("Content-Length", $"{response.Body.Length}");
+        string lines = string.Concat(headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
+        await stream.WriteAsync(Encoding.Latin1.GetBytes($"HTTP/1.1 {response.Status} -\r\nConnection: close\r\n{lines}\r\n"));
+        await stream.WriteAsync(response.Body);
+    }
+
+    private static async Task<ReceivedRequest> Read(StreamReader reader)
+    {
+        string[] first = (await reader.ReadLineAsync())!.Split(' ');
+        var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+        while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
+            headers[name] = value;
+
+        char[] body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
+        return new ReceivedRequest(first[0], first[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+    }
+}

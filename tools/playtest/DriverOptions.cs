@@ -1,0 +1,15 @@
+using Tuckaway.Desktop;
+
+namespace Tuckaway.Playtest;
+
+public sealed record DriverOptions
+{
+    public required GameOptions Game { get; init; }
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock at the start. Simulated runs default to a fixed day, so that they repeat.</summary>
+    public DateTimeOffset? Date { get; init; }
+
+    /// <summary>Plays in the real window, in real time.</summary>
+    public bool Window { get; init; }
+}

@@ -5,13 +5,15 @@ internal sealed class CloudContent
 {
     private readonly ContentServer server;
     private readonly ContentCache cache;
+    private readonly ContentEntry[] shipped;
     private Lazy<Task<CloudCatalogue>> catalogue;
 
-    public CloudContent(string url, string cacheFolder, IEnumerable<ContentEntry> shipped)
+    public CloudContent(string url, string cacheFolder, ContentEntry[] shipped)
     {
+        this.shipped = shipped;
         server = new ContentServer(url);
         cache = new ContentCache(cacheFolder);
-        catalogue = new Lazy<Task<CloudCatalogue>>(() => Open(shipped));
+        catalogue = new Lazy<Task<CloudCatalogue>>(Open);
     }
 
     public async Task<bool> Knows(string key) => (await catalogue.Value).Entries.Any(entry => entry.Matches(key));
@@ -68,7 +70,7 @@ internal sealed class CloudContent
     /// Without the server an older catalogue serves, so that cached assets load offline and the size of the others
     /// is still known.
     /// </summary>
-    private async Task<CloudCatalogue> Open(IEnumerable<ContentEntry> shipped)
+    private async Task<CloudCatalogue> Open()
     {
         try
         {
@@ -89,9 +91,18 @@ internal sealed class CloudContent
 
     private async Task<byte[]> Fetch(FileStamp stamp, Action<long>? received)
     {
-        byte[] bytes = await server.FetchFile(stamp, received);
-        cache.Write(stamp, bytes);
-        return bytes;
+        try
+        {
+            byte[] bytes = await server.FetchFile(stamp, received);
+            cache.Write(stamp, bytes);
+            return bytes;
+        }
+        catch (IOException)
+        {
+            // The catalogue may be out of date, so the next attempt starts by asking for it again.
+            catalogue = new Lazy<Task<CloudCatalogue>>(Open);
+            throw;
+        }
     }
 
     private async Task<FileStamp[]> Stamps(string key)

@@ -1,0 +1,218 @@
+namespace Tuckaway.Tests;
+
+public class ContentSystemTests
+{
+    private const string Poem = "Roses are red.";
+    private const string Label = "verse";
+
+    public enum Fault
+    {
+        Missing,
+        CutShort,
+        Altered,
+        Padded,
+    }
+
+    [Fact]
+    public void WithoutAServerEverythingLoadsFromTheContentFolderInALaterFrame() => With(site =>
+    {
+        ContentSystem.ServerUrl = "";
+        var load = ContentSystem.Load<Note>("poem");
+        Assert.False(load.IsDone);
+
+        Assert.Equal(Poem, site.Await(load).Result!.Text);
+        Assert.True(site.Await(ContentSystem.GetDownloadSize(Label)) is { Succeeded: true, Result: 0 });
+        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.GetDownloadSize("prose")).Status);
+        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.Load<Note>("prose")).Status);
+        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.Load<Sprite>("poem")).Status);
+        Assert.Empty(site.Server.Requests);
+    });
+
+    [Fact]
+    public void ReleasingDisposesTheAssetAndDestroysItsInstanceEvenBeforeTheyArrive() => With(site =>
+    {
+        var parent = Scenes.Add(new Node("desk"));
+        var instance = site.Await(ContentSystem.Instantiate("greeting", parent));
+        Assert.Equal("Hello", Assert.Single(parent.Children).Name);
+        instance.Release();
+
+        var abandoned = ContentSystem.Instantiate("greeting", parent);
+        abandoned.Release();
+        Assert.Equal(ContentStatus.Failed, site.Await(abandoned).Status);
+        Assert.Empty(parent.Children);
+        Assert.Equal([true, true], site.Loaded.Select(note => note.IsDisposed));
+        Assert.Empty(site.Server.Requests);
+    });
+
+    [Fact]
+    public void ADownloadReportsItsProgressAndIsCachedUntilCleared() => With(site =>
+    {
+        Assert.Equal(Poem.Length, site.MissingBytes());
+        using var secondHalf = new ManualResetEventSlim();
+        site.Server.Halfway = _ => secondHalf.Wait(TimeSpan.FromMinutes(1));
+        var download = ContentSystem.Download(Label);
+        Assert.True(SpinWait.SpinUntil(() => download.Progress == 0.5f, TimeSpan.FromMinutes(1)));
+        secondHalf.Set();
+
+        Assert.True(site.Await(download) is { Succeeded: true, Progress: 1 });
+        Assert.Equal(0, site.MissingBytes());
+        site.Await(ContentSystem.ClearCache(Label));
+        Assert.Equal(Poem.Length, site.MissingBytes());
+    });
+
+    [Theory]
+    [InlineData(Fault.Missing)]
+    [InlineData(Fault.CutShort)]
+    [InlineData(Fault.Altered)]
+    [InlineData(Fault.Padded)]
+    public void ABadFileFailsIsNotCachedAndCanBeTriedAgain(Fault fault) => With(site =>
+    {
+        string file = Directory.GetFiles(site.Served["files"]).Single();
+        site.Server.Halfway = path => fault != Fault.CutShort || !path.StartsWith("files");
+        File.WriteAllText(file, fault switch { Fault.Altered => Poem.ToUpper(), Fault.Padded => Poem + "!", _ => Poem });
+        if (fault == Fault.Missing)
+            File.Delete(file);
+
+        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.Download(Label)).Status);
+        Assert.Null(site.ReadPoem());
+        Assert.Equal(Poem.Length, site.MissingBytes());
+
+        site.Server.Halfway = _ => true;
+        site.Publish(Poem);
+        Assert.Equal(Poem, site.ReadPoem());
+    });
+
+    [Fact]
+    public void AfterARestartWithNoNetworkTheCacheServesUnlessItIsDamaged()
+    {
+        const string edition = "Violets are blue.";
+        using var data = new TempFolder();
+        With(new Setup { Folder = data }, site =>
+        {
+            site.Publish(edition);
+            Assert.Equal(edition, site.ReadPoem());
+        });
+
+        With(new Setup { Folder = data, Settings = """{ "device": { "network": "none" } }""" }, site =>
+        {
+            Assert.Equal((0, edition), (site.MissingBytes(), site.ReadPoem()));
+
+            File.WriteAllText(Directory.GetFiles(data["content-cache/files"]).Single(), edition.ToUpper());
+            Assert.Equal((edition.Length, null), (site.MissingBytes(), site.ReadPoem()));
+            Assert.Empty(site.Server.Requests);
+        });
+    }
+
+    [Fact]
+    public void ANewCatalogueIsFoundAndTakesEffectOnceApplied() => With(site =>
+    {
+        Assert.Equal(Poem, site.ReadPoem());
+        Assert.False(site.Await(ContentSystem.CheckForCatalogueUpdate()).Result);
+
+        site.Publish("Sugar is sweet.");
+        Assert.True(site.Await(ContentSystem.CheckForCatalogueUpdate()).Result);
+        Assert.Equal(Poem, site.ReadPoem());
+
+        site.Await(ContentSystem.UpdateCatalogue());
+        Assert.Equal("Sugar is sweet.", site.ReadPoem());
+    });
+
+    [Theory]
+    [InlineData("""{ "Entries": [ { "Address": "poem", "Kind": "note", "Files": ["gone"] } ], "Files": {} }""")]
+    [InlineData("""{ "Entries": [ null ], "Files": {} }""")]
+    [InlineData("""{ "Entries": [ """)]
+    [InlineData("""
+        {
+          "Entries": [ { "Address": "poem", "Kind": "note", "Labels": ["verse"], "Files": ["a"] } ],
+          "Files": { "a": { "Size": 4, "Sha256": "../../precious" } }
+        }
+        """)]
+    public void AFaultyOrHostileCatalogueIsIgnored(string catalogue) => With(site =>
+    {
+        string precious = Path.Combine(Device.DataPath, "precious");
+        File.WriteAllText(precious, "mine");
+        Directory.CreateDirectory(Path.Combine(Device.DataPath, "content-cache/files"));
+        site.Served.Write("catalogue.json", catalogue);
+
+        site.Await(ContentSystem.ClearCache(Label));
+        Assert.Equal(Poem, site.ReadPoem());
+        Assert.Equal("mine", File.ReadAllText(precious));
+        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.UpdateCatalogue()).Status);
+    });
+
+    private static void With(Action<Site> body) => With(new Setup(), body);
+
+    private static void With(Setup setup, Action<Site> body) => Sandbox.Empty(setup, game =>
+    {
+        using var site = new Site(game);
+        body(site);
+    });
+
+    private sealed record Note(string Text) : INodeMaker, IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public Node MakeNode() => new(Text);
+
+        public void Dispose() => IsDisposed = true;
+    }
+
+    /// <summary>A bundled greeting, a cloud poem, and a server that has the poem.</summary>
+    private sealed class Site : IDisposable
+    {
+        private static readonly ContentEntry[] Entries =
+        [
+            new("greeting", "note", "greeting.txt"),
+            new("poem", "note", "poem.txt") { Labels = [Label], IsCloud = true },
+        ];
+
+        private readonly TempFolder shipped = new();
+        private readonly Driver game;
+
+        public Site(Driver game)
+        {
+            this.game = game;
+            ContentFiles.Root = shipped.Path;
+            shipped.Write("greeting.txt", "Hello");
+            Publish(Poem);
+            Server = new FolderServer(Served.Path);
+            ContentSystem.Register(Entries);
+            ContentSystem.RegisterLoader("note", Load);
+            ContentSystem.ServerUrl = Server.Url;
+        }
+
+        public TempFolder Served { get; } = new();
+        public FolderServer Server { get; }
+        public List<Note> Loaded { get; } = [];
+
+        public void Publish(string poem)
+        {
+            shipped.Write("poem.txt", poem);
+            ContentPublisher.Write(Entries, Served.Path);
+            shipped.Write("poem.txt", Poem);
+        }
+
+        public ContentHandle<T> Await<T>(ContentHandle<T> handle)
+        {
+            game.Until(() => handle.IsDone);
+            return handle;
+        }
+
+        public long MissingBytes() => Await(ContentSystem.GetDownloadSize(Label)).Result;
+
+        public string? ReadPoem() => Await(ContentSystem.Load<Note>("poem")).Result?.Text;
+
+        public void Dispose()
+        {
+            Server.Dispose();
+            Served.Dispose();
+            shipped.Dispose();
+        }
+
+        private Note Load(ContentSource source)
+        {
+            Loaded.Add(new Note(source.Text()));
+            return Loaded[^1];
+        }
+    }
+}

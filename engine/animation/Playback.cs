@@ -3,7 +3,8 @@ namespace Tuckaway.Engine;
 /// <summary>One playing of an animation on a track.</summary>
 public sealed class Playback : ICopiedWithOwner
 {
-    internal Playback(int track, AnimationClip animation, bool loop) => (Track, Animation, Loop) = (track, animation, loop);
+    internal Playback(int track, AnimationClip animation, bool loop) =>
+        (Track, Animation, Loop) = (track, animation, loop);
 
     public int Track { get; }
     public AnimationClip Animation { get; }

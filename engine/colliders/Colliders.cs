@@ -14,7 +14,8 @@ public static class Colliders
         Collider? nearest = null;
         foreach (var collider in Running<Collider>.All)
         {
-            if (IsIn(collider, layerMask) && (nearest is null || Depth(collider) < Depth(nearest)) && collider.Contains(point))
+            bool isNearer = nearest is null || Depth(collider) < Depth(nearest);
+            if (isNearer && IsIn(collider, layerMask) && collider.Contains(point))
                 nearest = collider;
         }
 

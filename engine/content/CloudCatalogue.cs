@@ -13,8 +13,9 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
     public static CloudCatalogue OfShipped(IEnumerable<ContentEntry> shipped)
     {
         var entries = shipped.Where(entry => entry.IsCloud).ToArray();
-        var paths = entries.SelectMany(entry => entry.Files).Distinct();
-        return new CloudCatalogue(entries, paths.ToDictionary(path => path, path => FileStamp.Of(ContentFiles.ReadBytes(path))));
+        var stamps = entries.SelectMany(entry => entry.Files).Distinct()
+            .ToDictionary(path => path, path => FileStamp.Of(ContentFiles.ReadBytes(path)));
+        return new CloudCatalogue(entries, stamps);
     }
 
     /// <summary>Null when the bytes are no complete, well-formed catalogue.</summary>

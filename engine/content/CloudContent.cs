@@ -111,5 +111,6 @@ internal sealed class CloudContent
         return known.StampsOf(known.Entries.Where(entry => entry.Matches(key)));
     }
 
-    private async Task<FileStamp[]> Missing(string key) => [.. (await Stamps(key)).Where(stamp => cache.Read(stamp) is null)];
+    private async Task<FileStamp[]> Missing(string key) =>
+        [.. (await Stamps(key)).Where(stamp => cache.Read(stamp) is null)];
 }

@@ -18,7 +18,8 @@ internal sealed class ContentCache(string folder)
             File.Delete(PathOf(stamp));
     }
 
-    public CloudCatalogue? ReadCatalogue() => ReadOrNull(CataloguePath) is { } bytes ? CloudCatalogue.Parse(bytes) : null;
+    public CloudCatalogue? ReadCatalogue() =>
+        ReadOrNull(CataloguePath) is { } bytes ? CloudCatalogue.Parse(bytes) : null;
 
     public void WriteCatalogue(CloudCatalogue catalogue) => Replace(CataloguePath, catalogue.ToBytes());
 

@@ -11,8 +11,12 @@ internal sealed class ContentServer(string url)
     /// <exception cref="IOException">It did not arrive, or not whole.</exception>
     public async Task<CloudCatalogue> FetchCatalogue()
     {
-        var request = new WebRequest(UrlOf(CloudCatalogue.FileName)) { MaxReplyBytes = LargestCatalogue, Timeout = Patience };
-        return CloudCatalogue.Parse(await Fetch(request)) ?? throw new IOException("The server's catalogue is damaged.");
+        var request = new WebRequest(UrlOf(CloudCatalogue.FileName))
+        {
+            MaxReplyBytes = LargestCatalogue,
+            Timeout = Patience,
+        };
+        return CloudCatalogue.Parse(await Fetch(request)) ?? throw new IOException("The catalogue is damaged.");
     }
 
     /// <exception cref="IOException">It did not arrive, or is not what the stamp describes.</exception>

@@ -19,7 +19,9 @@ internal sealed class ContentStore
 
     public async Task<T> Load<T>(string address) where T : class
     {
-        var source = ReadBundled(address) ?? (Cloud is null ? null : await Cloud.Read(address)) ?? throw Unknown(address);
+        var source = ReadBundled(address)
+            ?? (Cloud is null ? null : await Cloud.Read(address))
+            ?? throw Unknown(address);
         object asset = loaders.TryGetValue(source.Kind, out var load)
             ? load(source)
             : throw new NotSupportedException($"There is no loader for '{source.Kind}'.");
@@ -30,7 +32,7 @@ internal sealed class ContentStore
         throw new InvalidCastException($"'{address}' is no {typeof(T).Name}.");
     }
 
-    /// <summary>Does the work when the key has cloud assets. A key that is all bundled never waits for the server.</summary>
+    /// <summary>Does the work when the key has cloud assets. A bundled key never waits for the server.</summary>
     public async Task<T> WithCloud<T>(string key, Func<CloudContent, Task<T>> work) where T : struct
     {
         bool isBundled = bundled.Any(entry => entry.Matches(key));
@@ -43,7 +45,8 @@ internal sealed class ContentStore
 
     private static KeyNotFoundException Unknown(string key) => new($"There is no content '{key}'.");
 
-    private ContentSource? ReadBundled(string address) => Array.Find(bundled, entry => entry.Address == address) is { } entry
-        ? new ContentSource(entry, [.. entry.Files.Select(ContentFiles.ReadBytes)])
-        : null;
+    private ContentSource? ReadBundled(string address) =>
+        Array.Find(bundled, entry => entry.Address == address) is { } entry
+            ? new ContentSource(entry, [.. entry.Files.Select(ContentFiles.ReadBytes)])
+            : null;
 }

@@ -56,7 +56,7 @@ public static class ContentSystem
     public static ContentHandle<long> GetDownloadSize(string key) =>
         Start((store, _) => store.WithCloud(key, cloud => cloud.MissingBytes(key)));
 
-    /// <summary>Brings everything under the key into the cache. The result is the number of bytes that it took.</summary>
+    /// <summary>Brings everything under the key into the cache. The result is the number of bytes fetched.</summary>
     public static ContentHandle<long> Download(string key) =>
         Start((store, progress) => store.WithCloud(key, cloud => cloud.Download(key, progress)));
 
@@ -64,7 +64,7 @@ public static class ContentSystem
     public static ContentHandle<int> ClearCache(string key) =>
         Start((store, _) => store.WithCloud(key, cloud => cloud.Clear(key)));
 
-    /// <summary>Whether the server's catalogue has changed since its first use in this run, or the last update.</summary>
+    /// <summary>Whether the server's catalogue differs from the one in force.</summary>
     public static ContentHandle<bool> CheckForCatalogueUpdate() =>
         Start((store, _) => store.Cloud?.HasUpdate() ?? Task.FromResult(false));
 

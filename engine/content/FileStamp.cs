@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Tuckaway.Engine;
 
-/// <summary>Identifies a file's bytes. Server and cache name files by the hash, so no other name becomes a path.</summary>
+/// <summary>Identifies a file. Server and cache name it by its hash, so no other name becomes a path.</summary>
 internal sealed record FileStamp(long Size, string Sha256)
 {
     private const long LargestFile = 256 << 20;

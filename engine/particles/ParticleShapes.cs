@@ -12,7 +12,8 @@ public static class ParticleShapes
 
     public static Sprite Star => field ??= Paint((canvas, paint) => DrawStar(canvas, paint, points: 5, waist: 0.5f));
 
-    public static Sprite Sparkle => field ??= Paint((canvas, paint) => DrawStar(canvas, paint, points: 4, waist: 0.26f));
+    public static Sprite Sparkle =>
+        field ??= Paint((canvas, paint) => DrawStar(canvas, paint, points: 4, waist: 0.26f));
 
     public static Sprite Confetti => field ??= Paint((canvas, paint) =>
         canvas.DrawRoundRect(-Radius, -Radius / 2, Radius * 2, Radius, Radius / 5, Radius / 5, paint));

@@ -27,7 +27,7 @@ public sealed record ParticleStyle(Sprite Sprite)
     /// <summary>The downward acceleration.</summary>
     public float Gravity { get; init; }
 
-    /// <summary>How quickly they slow down: at 2, a particle keeps about a third of its speed after half a second.</summary>
+    /// <summary>How quickly they slow down: at 2, about a third of the speed is left after half a second.</summary>
     public float Drag { get; init; }
 
     public Spread Rotation { get; init; }

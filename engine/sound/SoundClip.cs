@@ -24,7 +24,8 @@ public sealed class SoundClip
     internal int Frames => score.Value?.Frames ?? 0;
 
     /// <summary>A clip for each score in a folder of the content, in the order of their names.</summary>
-    public static SoundClip[] LoadAll(string folder) => [.. ContentFiles.List(folder).Select(path => new SoundClip(path))];
+    public static SoundClip[] LoadAll(string folder) =>
+        [.. ContentFiles.List(folder).Select(path => new SoundClip(path))];
 
     /// <summary>The sound at the mixer's rate, left and right in turn.</summary>
     public Task<short[]> Samples()

@@ -12,7 +12,10 @@ public sealed class SkeletonData
     /// <param name="animations">What the figure can do.</param>
     /// <exception cref="ArgumentException">A name is used twice or refers to nothing.</exception>
     public SkeletonData(
-        IEnumerable<Bone> bones, IEnumerable<Slot> slots, IEnumerable<Skin> skins, IEnumerable<AnimationClip> animations)
+        IEnumerable<Bone> bones,
+        IEnumerable<Slot> slots,
+        IEnumerable<Skin> skins,
+        IEnumerable<AnimationClip> animations)
     {
         Bones = [.. bones];
         Slots = [.. slots];
@@ -62,8 +65,8 @@ public sealed class SkeletonData
 
     private void CheckTargets()
     {
-        foreach (var attachment in Skins.SelectMany(skin => skin.Attachments))
-            Require(SlotIndex(attachment.Slot) >= 0, $"'{attachment.Name}' is for the unknown slot '{attachment.Slot}'.");
+        foreach (var (slot, name, _, _, _) in Skins.SelectMany(skin => skin.Attachments))
+            Require(SlotIndex(slot) >= 0, $"Attachment '{name}' is for the unknown slot '{slot}'.");
 
         foreach (var clip in Animations)
         {

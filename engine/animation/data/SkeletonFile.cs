@@ -56,11 +56,18 @@ public static class SkeletonFile
         from entry in Members(slot.Value)
         let spriteName = (string?)entry.Value["sprite"] ?? entry.Name
         let sprite = findSprite(spriteName) ?? throw new FormatException($"There is no sprite '{spriteName}'.")
-        select new Attachment(slot.Name, entry.Name, sprite, PositionOf(entry), RotationOf(entry)) { Scale = ScaleOf(entry) });
+        select new Attachment(slot.Name, entry.Name, sprite, PositionOf(entry), RotationOf(entry))
+        {
+            Scale = ScaleOf(entry),
+        });
 
     private static AnimationClip ReadAnimation(JProperty clip) => new(
         clip.Name,
-        [.. from target in Members(clip.Value) from keys in Members(target.Value) select ReadTimeline(target.Name, keys)]);
+        [
+            .. from target in Members(clip.Value)
+               from keys in Members(target.Value)
+               select ReadTimeline(target.Name, keys),
+        ]);
 
     private static Timeline ReadTimeline(string target, JProperty keys) => keys.Name switch
     {

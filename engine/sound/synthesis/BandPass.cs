@@ -1,6 +1,6 @@
 namespace Tuckaway.Engine;
 
-/// <summary>A state-variable filter, which stays stable while its frequency sweeps. Its gain at the centre is 1.</summary>
+/// <summary>A state-variable filter, which stays stable while its frequency sweeps. Its peak gain is 1.</summary>
 internal struct BandPass
 {
     private float slope, damping, scale;

@@ -17,7 +17,8 @@ internal static class Envelope
             wave[^(i + 1)] *= Smooth((float)i / frames);
     }
 
-    private static int FramesOf(Span<float> wave, float seconds) => Math.Min((int)(seconds * Mixer.SampleRate), wave.Length);
+    private static int FramesOf(Span<float> wave, float seconds) =>
+        Math.Min((int)(seconds * Mixer.SampleRate), wave.Length);
 
     private static float Smooth(float t) => t * t * (3 - 2 * t);
 }

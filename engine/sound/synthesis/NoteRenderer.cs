@@ -46,7 +46,7 @@ internal sealed class NoteRenderer
 
     private static float DecayPerFrame(Partial partial) => MathF.Exp(-1 / (partial.Decay * Mixer.SampleRate));
 
-    /// <summary>A point that spirals inwards: its height is a decaying sine, for four multiplications a frame.</summary>
+    /// <summary>A point that spirals inwards: its height is a decaying sine, at four products a frame.</summary>
     private static void AddSine(Span<float> wave, Note note, Partial partial)
     {
         float decay = DecayPerFrame(partial);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tuckaway.Engine;
 
 /// <summary>Equal temperament, with A4 at 440 Hz.</summary>
@@ -17,7 +15,7 @@ internal static class Pitch
     {
         int key = name.Length < 2 ? -1 : Keyboard.IndexOf(name[0]);
         int accidental = key < 0 ? 0 : name[1] switch { '#' => 1, 'b' => -1, _ => 0 };
-        if (key < 0 || !int.TryParse(name.AsSpan(accidental == 0 ? 1 : 2), CultureInfo.InvariantCulture, out int octave))
+        if (key < 0 || !int.TryParse(name.AsSpan(accidental == 0 ? 1 : 2), out int octave))
             throw new FormatException($"'{name}' is no note.");
 
         return A4Frequency * Ratio(octave * Octave + key + accidental - A4);

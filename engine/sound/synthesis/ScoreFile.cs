@@ -7,7 +7,8 @@ internal sealed class ScoreFile
 {
     private const string InstrumentsPath = "sounds/instruments.json";
 
-    private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
+    private static readonly JsonSerializerSettings Strict =
+        new() { MissingMemberHandling = MissingMemberHandling.Error };
 
     private static readonly Lazy<Dictionary<string, Instrument>> Instruments =
         new(() => ReadJson<Dictionary<string, Instrument>>(InstrumentsPath));
@@ -56,12 +57,12 @@ internal sealed class ScoreFile
 
         return
             from step in Notation.Steps(staff.Bars, Loop ? bars : 0)
-            from name in step.Text.Split('+').Index()
-            let frequency = Pitch.Parse(int.TryParse(name.Item, out int tone) ? ChordTone(harmony, step.Start, tone) : name.Item)
+            from word in step.Text.Split('+').Index()
+            let name = int.TryParse(word.Item, out int tone) ? ChordTone(harmony, step.Start, tone) : word.Item
             select new Note(
                 instrument,
-                frequency * Pitch.Ratio(staff.Transpose),
-                step.Start * BarSeconds + name.Index * staff.Strum,
+                Pitch.Parse(name) * Pitch.Ratio(staff.Transpose),
+                step.Start * BarSeconds + word.Index * staff.Strum,
                 step.Length * BarSeconds,
                 staff.Gain * step.Stress,
                 staff.Pan);

@@ -55,6 +55,6 @@ public class MovingPicturesTests
     private static SkeletonData Clockhand() => new(
         [new Bone("axle")],
         [new Slot("tip", "axle", "dot")],
-        [new Skin("plain", [new Attachment("tip", "dot", new Sprite(ParticleShapes.Dot.Image, 96), new Vector2(3, 0))])],
+        [new Skin("plain", [new Attachment("tip", "dot", new Sprite(ParticleShapes.Dot.Image, 96), new(3, 0))])],
         [new AnimationClip("turn", Timeline.Rotate("axle", new(0, 0), new(0.5f, 90)))]);
 }

@@ -11,7 +11,7 @@ public class ColliderTests
     [InlineData(1.4f, 2, 1, 2)]
     [InlineData(5, 4, 3, 3)]
     [InlineData(1.5f, -2, 1.5f, 0)]
-    public void TheClosestPointIsThePointInsideAndOnTheOutlineOutside(float x, float y, float closestX, float closestY) =>
+    public void TheClosestPointIsInsideOrOnTheOutline(float x, float y, float closestX, float closestY) =>
         Assert.Equal(new Vector2(closestX, closestY), Polygon.ClosestPoint(Cup, new Vector2(x, y)));
 
     [Theory]

@@ -48,13 +48,13 @@ public class ContentSystemTests
     public void ADownloadReportsItsProgressAndIsCachedUntilCleared() => With(site =>
     {
         Assert.Equal(Poem.Length, site.MissingBytes());
-        using var secondHalf = new ManualResetEventSlim();
-        site.Server.Halfway = _ => secondHalf.Wait(TimeSpan.FromMinutes(1));
-        var download = ContentSystem.Download(Label);
-        Assert.True(SpinWait.SpinUntil(() => download.Progress == 0.5f, TimeSpan.FromMinutes(1)));
-        secondHalf.Set();
+        site.Server.CutShort = "/files";
+        var interrupted = ContentSystem.Download(Label);
+        Background.WaitUntilIdle(TimeSpan.FromMinutes(1));
+        Assert.Equal(0.5f, interrupted.Progress);
 
-        Assert.True(site.Await(download) is { Succeeded: true, Progress: 1 });
+        site.Server.CutShort = null;
+        Assert.True(site.Await(ContentSystem.Download(Label)) is { Succeeded: true, Progress: 1 });
         Assert.Equal(0, site.MissingBytes());
         site.Await(ContentSystem.ClearCache(Label));
         Assert.Equal(Poem.Length, site.MissingBytes());
@@ -68,8 +68,9 @@ public class ContentSystemTests
     public void ABadFileFailsIsNotCachedAndCanBeTriedAgain(Fault fault) => With(site =>
     {
         string file = Directory.GetFiles(site.Served["files"]).Single();
-        site.Server.Halfway = path => fault != Fault.CutShort || !path.StartsWith("files");
-        File.WriteAllText(file, fault switch { Fault.Altered => Poem.ToUpper(), Fault.Padded => Poem + "!", _ => Poem });
+        site.Server.CutShort = fault == Fault.CutShort ? "/files" : null;
+        string served = fault switch { Fault.Altered => Poem.ToUpper(), Fault.Padded => Poem + "!", _ => Poem };
+        File.WriteAllText(file, served);
         if (fault == Fault.Missing)
             File.Delete(file);
 
@@ -77,7 +78,7 @@ public class ContentSystemTests
         Assert.Null(site.ReadPoem());
         Assert.Equal(Poem.Length, site.MissingBytes());
 
-        site.Server.Halfway = _ => true;
+        site.Server.CutShort = null;
         site.Publish(Poem);
         Assert.Equal(Poem, site.ReadPoem());
     });

@@ -11,7 +11,8 @@ public class ParticleEmitterTests
         Scenes.Add(new Node("effect", effect));
         effect.Play();
 
-        (float Wait, int Count, bool IsPlaying)[] moments = [(0.1f, 5, true), (0.5f, 0, true), (1.4f, 10, true), (2, 0, false)];
+        (float Wait, int Count, bool IsPlaying)[] moments =
+            [(0.1f, 5, true), (0.5f, 0, true), (1.4f, 10, true), (2, 0, false)];
         foreach (var (wait, count, isPlaying) in moments)
         {
             game.Wait(wait);

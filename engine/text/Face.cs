@@ -5,11 +5,18 @@ using SkiaSharp.HarfBuzz;
 namespace Tuckaway.Engine;
 
 /// <summary>One font file, with its shaper. Text is shaped once, for a font size of 1, and scaled from there.</summary>
-internal sealed class Face(SKTypeface typeface)
+internal sealed class Face(SKTypeface typeface, bool embolden)
 {
     private const float ShapingSize = 256;
 
-    private readonly SKFont font = new(typeface) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private readonly SKFont font = new(typeface)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Embolden = embolden,
+    };
+
     private SKShaper? shaper;
 
     public bool Has(Rune letter) => font.ContainsGlyph(letter.Value);

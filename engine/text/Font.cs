@@ -75,8 +75,11 @@ public sealed class Font
 
     private Face FaceOf(string family)
     {
-        if (!faceByFamily.TryGetValue(family, out var face))
-            faceByFamily[family] = face = new Face(SKFontManager.Default.MatchFamily(family, style) ?? SKTypeface.Default);
-        return face;
+        if (faceByFamily.TryGetValue(family, out var face))
+            return face;
+
+        // The rounded family's own bold is thin beside the interface's lines and the other scripts' bold.
+        var typeface = SKFontManager.Default.MatchFamily(family, style) ?? SKTypeface.Default;
+        return faceByFamily[family] = new Face(typeface, embolden: this == Default && typeface.FamilyName == Family);
     }
 }

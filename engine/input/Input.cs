@@ -10,14 +10,22 @@ public static class Input
 
     private static readonly Queue<InputEvent> Queued = [];
     private static readonly List<Touch> Current = [];
+    private static readonly List<Touch> Visible = [];
+    private static readonly HashSet<long> WithheldFingers = [];
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
 
     /// <summary>The touches, oldest first. One that ends is listed for that last frame.</summary>
-    public static IReadOnlyList<Touch> Touches => Current;
+    public static IReadOnlyList<Touch> Touches => Visible;
+
+    /// <summary>
+    /// While on, new touches reach widgets only, and the wheel and keys reach nobody: for an overlay that must take
+    /// all input, also from those who poll it here. A touch keeps to the side on which it began.
+    /// </summary>
+    public static bool IsWithheld { get; set; }
 
     /// <summary>The number of touches; holding F12 counts as three fingers, though it touches nothing.</summary>
-    public static int FingerCount => IsHeld(Key.F12) ? FingersOfHoldKey : Current.Count;
+    public static int FingerCount => IsHeld(Key.F12) ? FingersOfHoldKey : Visible.Count;
 
     /// <summary>While off, further fingers are ignored as long as one is down.</summary>
     public static bool MultiTouch { get; set; } = true;
@@ -26,15 +34,18 @@ public static class Input
     public static Vector2 PointerPosition { get; private set; }
 
     /// <summary>Whether the first touch began in this frame.</summary>
-    public static bool PointerPressed => Current is [{ Phase: TouchPhase.Began }, ..];
+    public static bool PointerPressed => Visible is [{ Phase: TouchPhase.Began }, ..];
 
-    public static bool PointerHeld => Current is [{ Phase: not TouchPhase.Ended }, ..];
-    public static bool PointerReleased => Current is [{ Phase: TouchPhase.Ended }, ..];
+    public static bool PointerHeld => Visible is [{ Phase: not TouchPhase.Ended }, ..];
+    public static bool PointerReleased => Visible is [{ Phase: TouchPhase.Ended }, ..];
 
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel { get; private set; }
 
     public static string TypedText { get; private set; } = "";
+
+    /// <summary>The touches, withheld ones included.</summary>
+    internal static IReadOnlyList<Touch> AllTouches => Current;
 
     public static bool IsHeld(Key key) => Held.Contains(key);
 
@@ -56,6 +67,13 @@ public static class Input
             Queued.Dequeue();
         if (Current.Count > 0)
             PointerPosition = Current[0].Position;
+
+        Visible.Clear();
+        foreach (var touch in Current)
+        {
+            if (!WithheldFingers.Contains(touch.Id))
+                Visible.Add(touch);
+        }
     }
 
     /// <summary>Lets go of everything, since releases in the background are never reported.</summary>
@@ -78,6 +96,8 @@ public static class Input
                 return TryContinue(move.Finger, move.Position, TouchPhase.Moved);
             case InputEvent.Release release:
                 return TryContinue(release.Finger, release.Position, TouchPhase.Ended);
+            case InputEvent.Wheel or InputEvent.KeyDown or InputEvent.Text when IsWithheld:
+                return true;
             case InputEvent.Wheel wheel:
                 Wheel += wheel.Notches;
                 return true;
@@ -99,6 +119,11 @@ public static class Input
     {
         if (IndexOf(press.Finger) is >= 0 and var index)
             return Current[index].Phase != TouchPhase.Ended;
+
+        if (IsWithheld)
+            WithheldFingers.Add(press.Finger);
+        else
+            WithheldFingers.Remove(press.Finger);
 
         if (MultiTouch || Current.Count == 0)
             Current.Add(new Touch(press.Finger, TouchPhase.Began, press.Position, Vector2.Zero));

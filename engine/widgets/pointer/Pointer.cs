@@ -35,7 +35,7 @@ public static class Pointer
     {
         if (Input.Wheel != 0)
             Send<IWheelHandler>(ReceiverAt<IWheelHandler>(Input.PointerPosition), default, static (h, _) => h.OnWheel(Input.Wheel));
-        if (Input.Touches is not [var touch, ..])
+        if (Input.AllTouches is not [var touch, ..])
             return;
 
         if (touch.Phase == TouchPhase.Began)

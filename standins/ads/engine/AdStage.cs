@@ -1,0 +1,59 @@
+using tolvex.sdk;
+
+namespace Tuckaway.StandIns;
+
+/// <summary>The canvas over everything else on which all test ads lie, and the thread that they report on.</summary>
+public sealed class AdStage : Component
+{
+    private const int OverEverything = 30_000;
+
+    private readonly Widget banners = new("Banners") { Anchor = Anchor.Fill };
+    private readonly Widget nativeAds = new("Native full-screen ads") { Anchor = Anchor.Fill };
+    private readonly Widget otherAds = new("Full-screen ads") { Anchor = Anchor.Fill };
+    private readonly SerialWorker worker = new();
+    private readonly Queue<Action> outbox = [];
+
+    /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
+    public event Action<bool>? PauseChanged;
+
+    /// <summary>The full-screen ad that the player sees, if any.</summary>
+    public FullScreenAd? TopAd => LastOn(otherAds) ?? LastOn(nativeAds);
+
+    /// <summary>Adds a stage to the scene for the rest of the run.</summary>
+    public static AdStage Create()
+    {
+        var stage = new AdStage();
+        var canvas = Canvas.Create("Test ads", OverEverything, stage);
+        canvas.Children.Add([stage.banners, stage.nativeAds, stage.otherAds]);
+        Scenes.Add(canvas).KeepAcrossScenes();
+        return stage;
+    }
+
+    /// <summary>Runs a callback on the worker thread, once this frame is over and after all sent before it.</summary>
+    internal void Send(Action callback) => outbox.Enqueue(callback);
+
+    /// <summary>As on a phone, a native ad is part of the game's window and so lies under any other.</summary>
+    internal void Present(FullScreenAd view)
+    {
+        view.Node.SetParent(view.Ad.Kind.IsNativeFull ? nativeAds : otherAds);
+        Input.IsWithheld = true;
+    }
+
+    internal void Present(AdView view, Rect screenArea)
+    {
+        view.MoveTo(screenArea);
+        view.Node.SetParent(banners);
+    }
+
+    protected override void OnLateFrame()
+    {
+        Input.IsWithheld = TopAd is not null;
+        while (outbox.TryDequeue(out var callback))
+            worker.Post(callback);
+    }
+
+    protected override void OnPause(bool paused) => PauseChanged?.Invoke(paused);
+
+    private static FullScreenAd? LastOn(Node layer) =>
+        layer.Children.Count > 0 ? layer.Children[^1].Get<FullScreenAd>() : null;
+}

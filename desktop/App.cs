@@ -1,4 +1,5 @@
 using tolvex.sdk;
+using Tuckaway.StandIns;
 
 namespace Tuckaway.Desktop;
 
@@ -20,12 +21,14 @@ public sealed class App : IDisposable
         ProductSettings.Current = Settings;
         ContentSystem.ServerUrl = Settings.ContentUrl;
 
+        Ads = new TestAds(Settings.Ads, Settings.Device.Country);
         InstallStandIns();
         RegisterScenes();
     }
 
     public Settings Settings { get; }
     public DesktopPlatform Platform { get; }
+    public TestAds Ads { get; }
 
     /// <summary>Loads the start scene; frames can be stepped from here on.</summary>
     public void Launch() => Scenes.Load(0);

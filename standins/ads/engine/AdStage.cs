@@ -7,6 +7,8 @@ public sealed class AdStage : Component
 {
     private const int OverEverything = 30_000;
 
+    private static readonly Vector2 DesignSize = new(1080, 1920);
+
     private readonly Widget banners = new("Banners") { Anchor = Anchor.Fill };
     private readonly Widget nativeAds = new("Native full-screen ads") { Anchor = Anchor.Fill };
     private readonly Widget otherAds = new("Full-screen ads") { Anchor = Anchor.Fill };
@@ -19,11 +21,15 @@ public sealed class AdStage : Component
     /// <summary>The full-screen ad that the player sees, if any.</summary>
     public FullScreenAd? TopAd => LastOn(otherAds) ?? LastOn(nativeAds);
 
+    /// <summary>The scale at which a layout made for the design size fits on the screen whole.</summary>
+    internal static float PixelsPerUnit => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
+
     /// <summary>Adds a stage to the scene for the rest of the run.</summary>
     public static AdStage Create()
     {
         var stage = new AdStage();
         var canvas = Canvas.Create("Test ads", OverEverything, stage);
+        canvas.Require<CanvasScaler>().Match = Screen.Aspect > DesignSize.X / DesignSize.Y ? 1 : 0;
         canvas.Children.Add([stage.banners, stage.nativeAds, stage.otherAds]);
         Scenes.Add(canvas).KeepAcrossScenes();
         return stage;

@@ -11,9 +11,7 @@ public readonly record struct BannerLayout(
 {
     private const float SmallestSize = 10;
 
-    // In pixels of a screen whose shorter side is this long.
-    private const float DesignSide = 1080;
-    private const float StripHeight = 150;
+    // In units of the stage's canvas.
     private const float ExpandedHeight = 620;
     private static readonly Vector2 RectangleSize = new(780, 650);
 
@@ -27,11 +25,12 @@ public readonly record struct BannerLayout(
     /// <summary>The screen rectangle of a collapsible ad while it is expanded.</summary>
     public Rect ExpandedArea => (this with { MaxHeight = 0 }).Place(new Vector2(Screen.Width, ExpandedHeight * Scale));
 
-    private static float Scale => MathF.Min(Screen.Width, Screen.Height) / DesignSide;
+    private static float Scale => AdStage.PixelsPerUnit;
 
     /// <summary>The screen rectangle of a kind's banner. At the bottom, a strip is what the game keeps free.</summary>
-    public Rect Area(PluginAdKind kind) => Place(
-        kind == PluginAdKind.RectangleBanner ? RectangleSize * Scale : new Vector2(Screen.Width, StripHeight * Scale));
+    public Rect Area(PluginAdKind kind) => Place(kind == PluginAdKind.RectangleBanner
+        ? RectangleSize * Scale
+        : new Vector2(Screen.Width, Kit.BannerHeight * Scale));
 
     private Rect Place(Vector2 size)
     {

@@ -10,6 +10,7 @@ public sealed partial class FullScreenAd : AdView
     public required AdTiming Timing { get; init; }
     public required Button CloseButton { get; init; }
     public required Label Status { get; init; }
+    public required Image Progress { get; init; }
 
     /// <summary>Whether the ad offers a reward that leaving now would forfeit.</summary>
     public bool IsRewardPending { get; private set; }
@@ -40,6 +41,7 @@ public sealed partial class FullScreenAd : AdView
     private void Refresh()
     {
         CloseButton.Node.Active = Age >= Timing.CloseButtonAfter;
+        Progress.Fill = Age / (Ad.Kind.IsRewarded ? AdTiming.UntilReward : Timing.Lifetime);
         if (secondsShown == (int)Age)
             return;
 

@@ -11,7 +11,8 @@ internal sealed record Motif(float UsualSize, bool IsLine, Func<int, int, SKPath
     private const string Dot = "M.33 .5a.17 .17 0 1 0 .34 0a.17 .17 0 1 0-.34 0";
     private const string Sparkle = "M.5 .25Q.53 .47 .75 .5Q.53 .53 .5 .75Q.47 .53 .25 .5Q.47 .47 .5 .25";
     private const string Flower =
-        "M.42 .42a.09 .09 0 1 1 .16 0a.09 .09 0 1 1 0 .16a.09 .09 0 1 1-.16 0a.09 .09 0 1 1 0-.16";
+        "M.5 .38A.075 .075 0 1 1 .61 .46A.075 .075 0 1 1 .57 .6A.075 .075 0 1 1 .43 .6A.075 .075 0 1 1 .39 .46"
+        + "A.075 .075 0 1 1 .5 .38M.46 .5a.04 .04 0 1 0 .08 0a.04 .04 0 1 0-.08 0";
 
     private const string Heart = "M.5 .3C.1 .55 .35 .8 .5 .62C.65 .8 .9 .55 .5 .3";
     private const string Cobble = "M.25 .06H.75Q.94 .06 .94 .25V.75Q.94 .94 .75 .94H.25Q.06 .94 .06 .75V.25Q.06 .06 .25 .06";

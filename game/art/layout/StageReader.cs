@@ -135,16 +135,7 @@ internal sealed class StageReader(PropLibrary library)
             plane.Translation = wall.Extent.Min;
             float length = Math.Max(wall.Extent.Size.X, wall.Extent.Size.Y);
             var shape = Paths.Build(path => path.AddRect(new SKRect(0, height.From, length, height.To)));
-
-            // A whole wall in full shade looks grimy, so it gets half.
-            var light = new Light(0, wall.Mount == Mount.LeftWall ? 0.45f : 0);
-            reader.Pieces.Add(new Flat(shape, light.Of(color))
-            {
-                Plane = plane,
-                Pattern = pattern is null ? null : pattern with { Color = light.Of(pattern.Color) },
-                Edge = Edge.Thin,
-                IsPlain = true,
-            });
+            reader.Pieces.Add(new Flat(shape, color) { Plane = plane, Pattern = pattern, Edge = Edge.Thin });
         }
     }
 

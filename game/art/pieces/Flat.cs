@@ -7,10 +7,17 @@ internal sealed record Flat(SKPath Shape, Color Color) : Piece
 {
     private const float ShadedShare = 0.13f;
 
+    /// <summary>Pictures and wallpaper look grimy in full shade.</summary>
+    private const float DecalShade = 0.45f;
+
     /// <summary>The shape's own frame within the piece's. A cut-out takes only its origin from it.</summary>
     public Matrix4x4 Plane { get; init; } = Matrix4x4.Identity;
 
     public bool IsCutOut { get; init; }
+
+    /// <summary>Whether it is a side of something, such as a roof or a sail, rather than a decal on one.</summary>
+    public bool IsBody { get; init; }
+
     public Edge Edge { get; init; }
     public Pattern? Pattern { get; init; }
 
@@ -46,7 +53,14 @@ internal sealed record Flat(SKPath Shape, Color Color) : Piece
         }
     }
 
-    private Light Light => IsCutOut || IsPlain ? default : Light.On(Iso.VisibleNormal(Frame));
+    private Light Light
+    {
+        get
+        {
+            var light = IsCutOut || IsPlain ? default : Light.On(Iso.VisibleNormal(Frame));
+            return IsBody ? light : light with { Shade = light.Shade * DecalShade };
+        }
+    }
 
     public override void Draw(Pen pen)
     {

@@ -4,11 +4,17 @@ namespace Tuckaway.Game;
 
 internal sealed partial class SolidPainter
 {
+    /// <summary>The part of the near end's edge that belongs to the silhouette.</summary>
+    private IEnumerable<(Vector2, Vector2)> Rim =>
+        RingEdges(colors.Length, Facets.Where(facet => !IsSeen(colors.Length - 1, facet)));
+
     private int After(int facet) => (facet + 1) % corners;
 
     private int Before(int facet) => (facet + corners - 1) % corners;
 
-    private float HeightOf(int ring) => solid.Rings[isReversed ? ^(ring + 1) : ring][0].Z;
+    /// <summary>How far a ring is from the solid's foot, measured along its side.</summary>
+    private float HeightOf(int ring) => Enumerable.Range(0, isReversed ? colors.Length - ring : ring)
+        .Sum(band => Vector3.Distance(solid.Rings[band][0], solid.Rings[band + 1][0]));
 
     private Vector3 NormalOf(int band, int facet)
     {
@@ -41,50 +47,20 @@ internal sealed partial class SolidPainter
             .OrderBy(stretch => stretch.Average(facet => Iso.Depth(rings[band][facet] + rings[band][After(facet)])));
     }
 
-    private void AddArea(SKPathBuilder path)
-    {
-        path.Add(rings[^1].Select(Iso.Project));
-        foreach (int band in Bands)
-            AddFacets(path, band, Facets.Where(facet => IsSeen(band, facet)));
-    }
-
-    private void AddOutline(SKPathBuilder path)
-    {
-        AddRim(path);
-        foreach (int band in Bands)
-            AddSilhouette(path, band, [.. Facets.Where(facet => IsSeen(band, facet))]);
-    }
-
     private void AddFacets(SKPathBuilder path, int band, IEnumerable<int> facets)
     {
         foreach (int facet in facets)
             path.Add(QuadOf(band, facet));
     }
 
-    /// <summary>Adds the edges at which visible facets meet hidden ones.</summary>
-    private void AddSilhouette(SKPathBuilder path, int band, int[] facets)
-    {
-        AddRingEdges(path, band, facets.Where(facet => !IsSeen(band - 1, facet)));
-        AddRingEdges(path, band + 1, facets.Where(facet => !IsSeen(band + 1, facet)));
-        var ends = facets.Where(facet => !IsSeen(band, Before(facet)))
-            .Concat(facets.Select(After).Where(facet => !IsSeen(band, facet)));
-        foreach (int corner in ends)
-            AddEdge(path, rings[band][corner], rings[band + 1][corner]);
-    }
+    /// <summary>The edges at which visible facets meet hidden ones.</summary>
+    private IEnumerable<(Vector2, Vector2)> SilhouetteOf(int band, int[] facets) => facets
+        .Where(facet => !IsSeen(band, Before(facet)))
+        .Concat(facets.Select(After).Where(facet => !IsSeen(band, facet)))
+        .Select(corner => (Iso.Project(rings[band][corner]), Iso.Project(rings[band + 1][corner])))
+        .Concat(RingEdges(band, facets.Where(facet => !IsSeen(band - 1, facet))))
+        .Concat(RingEdges(band + 1, facets.Where(facet => !IsSeen(band + 1, facet))));
 
-    private void AddRim(SKPathBuilder path) =>
-        AddRingEdges(path, colors.Length, Facets.Where(facet => !IsSeen(colors.Length - 1, facet)));
-
-    private void AddRingEdges(SKPathBuilder path, int ring, IEnumerable<int> facets)
-    {
-        foreach (int facet in facets)
-            AddEdge(path, rings[ring][facet], rings[ring][After(facet)]);
-    }
-
-    private static void AddEdge(SKPathBuilder path, Vector3 from, Vector3 to)
-    {
-        Vector2 a = Iso.Project(from), b = Iso.Project(to);
-        path.MoveTo(a.X, a.Y);
-        path.LineTo(b.X, b.Y);
-    }
+    private IEnumerable<(Vector2, Vector2)> RingEdges(int ring, IEnumerable<int> facets) =>
+        facets.Select(facet => (Iso.Project(rings[ring][facet]), Iso.Project(rings[ring][After(facet)])));
 }

@@ -46,19 +46,25 @@ internal sealed partial class SolidPainter
 
     public void Draw()
     {
-        using var area = Paths.Build(AddArea);
-        using var outline = Paths.Build(AddOutline);
-
-        // Later bands cover the inner half of an earlier band's line; this keeps the outer half whole.
-        Outline(outline);
+        using var contour = new Contour();
         foreach (int band in Bands)
         {
             foreach (int[] stretch in StretchesOf(band))
+            {
                 DrawStretch(band, stretch);
+                contour.Add(Paths.Build(path => AddFacets(path, band, stretch)), SilhouetteOf(band, stretch));
+            }
         }
 
         DrawCap();
-        pen.SetHost(area, solid.HasOutline ? outline : null);
+        contour.Add(Paths.Through(rings[^1].Select(Iso.Project)), Rim);
+
+        using var area = contour.Area();
+        using var outline = solid.HasOutline ? contour.VisibleEdges() : null;
+        if (outline is not null)
+            pen.Outline(outline);
+
+        pen.SetHost(area, outline);
     }
 
     private void DrawStretch(int band, int[] stretch)
@@ -77,9 +83,6 @@ internal sealed partial class SolidPainter
 
         if (band > 0)
             Crease(band, stretch.Where(facet => IsSeen(band - 1, facet) && IsBent(band - 1, facet, normals[band][facet])));
-
-        using var edges = Paths.Build(path => AddSilhouette(path, band, stretch));
-        Outline(edges);
     }
 
     private void DrawPattern(Pattern pattern, int band, int facet)
@@ -119,8 +122,6 @@ internal sealed partial class SolidPainter
             DrawHollow(hollow, own);
 
         Crease(last + 1, Facets.Where(facet => IsSeen(last, facet) && IsBent(last, facet, capNormal)));
-        using var rim = Paths.Build(AddRim);
-        Outline(rim);
     }
 
     private void DrawHollow(Hollow hollow, Box cap)
@@ -138,14 +139,14 @@ internal sealed partial class SolidPainter
 
     private void Crease(int ring, IEnumerable<int> facets)
     {
-        using var edges = Paths.Build(path => AddRingEdges(path, ring, facets));
-        if (solid.HasOutline)
-            pen.Crease(edges, colors[ring - 1]);
-    }
+        if (!solid.HasOutline)
+            return;
 
-    private void Outline(SKPath path)
-    {
-        if (solid.HasOutline)
-            pen.Outline(path);
+        using var edges = Paths.Build(path =>
+        {
+            foreach (var (from, to) in RingEdges(ring, facets))
+                path.Add([from, to], closed: false);
+        });
+        pen.Crease(edges, colors[ring - 1]);
     }
 }

@@ -6,12 +6,12 @@ namespace Tuckaway.Game;
 /// <param name="color">Its main colour.</param>
 internal sealed class SolidShapes(Arguments arguments, Palette palette, Color color)
 {
-    private const int CircleCorners = 36;
+    private const int CircleCorners = 48;
     private const int CornerSteps = 5;
     private const int BevelSteps = 3;
     private const int ProfileSteps = 4;
     private const int CurveSteps = 8;
-    private const float UsualCornerRadius = 0.04f;
+    private const float UsualCornerRadius = 0.01f;
     private const float RoundFullness = 0.7f;
     private const float ThreadRadius = 0.018f;
     private const float Tiny = 0.002f;
@@ -196,7 +196,7 @@ internal sealed class SolidShapes(Arguments arguments, Palette palette, Color co
         var up = Vector3.Cross(normal, across);
         var shape = Paths.Through(points.Select(point =>
             new Vector2(Vector3.Dot(point - points[0], across), Vector3.Dot(point - points[0], up))));
-        var face = new Flat(shape, color) { Transform = Iso.Frame(across, up, normal, points[0]) };
+        var face = new Flat(shape, color) { Transform = Iso.Frame(across, up, normal, points[0]), IsBody = true };
         return FlatShapes.Finished(face, Edge.Ink, arguments, palette);
     }
 

@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 tool=$root/artifacts/bin/Tuckaway.Content/release/Tuckaway.Content.dll
 
 if [ ! -f "$tool" ] || [ -n "$(find "$root/game/art" "$root/tools/content" -newer "$tool" -print -quit)" ]; then
-    dotnet build "$root/tools/content" -v q --nologo -clp:NoSummary >&2
+    log=$(dotnet build "$root/tools/content" -v q --nologo) || { echo "$log" >&2; exit 1; }
     touch "$tool"
 fi
 

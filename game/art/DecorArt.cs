@@ -12,9 +12,9 @@ public sealed class DecorArt : PropArt
         var area = prop.Extent.Scaled(FootprintShare);
         var corners = prop.Mount switch
         {
-            Mount.RightWall => area.Corners(Axis.Y, 0),
-            Mount.LeftWall => area.Corners(Axis.X, 0),
-            _ => area.Corners(Axis.Z, 0),
+            Mount.RightWall => area.Corners(RoomAxis.Y, 0),
+            Mount.LeftWall => area.Corners(RoomAxis.X, 0),
+            _ => area.Corners(RoomAxis.Z, 0),
         };
 
         Name = placed.Label;
@@ -25,7 +25,7 @@ public sealed class DecorArt : PropArt
         BottomPoint = (Footprint[0] + Footprint[2]) / 2;
         Surfaces = [.. prop.Surfaces.Select(surface => surface.Select(ToLocal).ToArray())];
         if (prop.IsFlat)
-            Surfaces = [.. Surfaces, [.. prop.Extent.Corners(Axis.Z, 0).Select(ToLocal)]];
+            Surfaces = [.. Surfaces, [.. prop.Extent.Corners(RoomAxis.Z, 0).Select(ToLocal)]];
 
         Vector2 ToLocal(Vector3 point) => Iso.Upright(Iso.Project(point) - prop.Drawing.Bounds.Center);
     }

@@ -28,9 +28,11 @@ internal sealed class LayoutSheets(Layout layout)
         var cells = layout.Stickers.GroupBy(sticker => (sticker.Phase, sticker.Group)).Select(group =>
         {
             var shown = layout.Stickers.TakeWhile(sticker => sticker != group.First()).Concat(group);
-            var picture = Picture(CellWidth, canvas => layout.Draw(canvas, shown, s => group.Contains(s) ? hint : null));
+            var picture = Picture(
+                CellWidth, canvas => layout.Draw(canvas, shown, sticker => group.Contains(sticker) ? hint : null));
+            int side = Math.Max(picture.Width, picture.Height);
             return (string.Join(", ", group.Select(sticker => sticker.Label)),
-                (Action<SKCanvas>)(canvas => canvas.DrawFitted(picture, default, Math.Max(picture.Width, picture.Height))));
+                (Action<SKCanvas>)(canvas => canvas.DrawFitted(picture, default, side)));
         });
         return ContactSheet.Of([.. cells], new Vector2(CellWidth, HeightFor(CellWidth)), columns: 3);
     }
@@ -42,7 +44,8 @@ internal sealed class LayoutSheets(Layout layout)
         foreach (var wide in Enumerable.Range(0, layout.PhaseCount).Select(phase => layout.ViewsOf(phase).Wide))
         {
             var half = new Vector2(1, CameraViews.PlayHeightByWidth) * wide.Width / 2;
-            Mark(canvas, [-half, half with { Y = -half.Y }, half, half with { X = -half.X }], wide.Center, SKColors.Blue);
+            Vector2[] corners = [-half, half with { Y = -half.Y }, half, half with { X = -half.X }];
+            Mark(canvas, corners, wide.Center, SKColors.Blue);
         }
     }
 
@@ -66,7 +69,8 @@ internal sealed class LayoutSheets(Layout layout)
         canvas.DrawPath(path, paint);
     }
 
-    private int HeightFor(int width) => (int)(width * layout.Stage.Drawing.Bounds.Height / layout.Stage.Drawing.Bounds.Width);
+    private int HeightFor(int width) =>
+        (int)(width * layout.Stage.Drawing.Bounds.Height / layout.Stage.Drawing.Bounds.Width);
 
     private SKImage Picture(int width, Action<SKCanvas> draw) => layout.Paint(width, HeightFor(width), canvas =>
     {

@@ -64,7 +64,7 @@ internal static class Program
         ContentCheck.Files.Where(path => $"content/{path}".Contains(part)).ToList() switch
         {
             [var only] => only,
-            var several => throw new ContentException($"'{part}' fits {several.Count} files: {string.Join(' ', several)}"),
+            var found => throw new ContentException($"'{part}' must fit one file, not [{string.Join(' ', found)}]"),
         };
 
     private static int Save(SKImage picture, string path)

@@ -1,6 +1,6 @@
 namespace Tuckaway.Game;
 
-/// <summary>Finds the mistakes in props, levels and rooms. Each message names the file, the line and the entry.</summary>
+/// <summary>Finds the mistakes in props, levels and rooms. Messages name the file, line and entry.</summary>
 public static class ContentCheck
 {
     /// <summary>The paths of all bundled prop, level and room files.</summary>

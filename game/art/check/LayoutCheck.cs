@@ -7,16 +7,17 @@ internal sealed class LayoutCheck(Layout layout)
     private const int GroupsOnPage = 6;
     private const float LeastShown = 0.4f;
     private const float LeastShownOfRug = 0.2f;
+    private const float LeastClearOfScenery = 0.95f;
     private const float DeepestTouch = 0.15f;
 
-    private readonly Dictionary<Placed, Silhouette> silhouettes = layout.Stickers.ToDictionary(
-        sticker => sticker, sticker => new Silhouette(sticker.Prop.Drawing, sticker.PageOrigin));
+    private readonly Dictionary<Placed, Silhouette> silhouettes = layout.Everything.ToDictionary(
+        placed => placed, placed => new Silhouette(placed.Prop.Drawing, placed.PageOrigin));
 
     public IEnumerable<string> Problems()
     {
-        var ofAll = layout.Everything.SelectMany(placed => Say(placed, Floating(placed).Concat(Collisions(placed))));
+        var ofAll = layout.Everything.SelectMany(placed => Say(placed, [.. Floating(placed), .. Collisions(placed)]));
         var ofStickers = layout.Stickers.SelectMany(sticker => Say(
-            sticker, Hidden(sticker).Concat(Script(sticker)).Concat(layout.IsRoom ? [] : Feeding(sticker))));
+            sticker, [.. Hidden(sticker), .. BehindScenery(sticker), .. Script(sticker), .. Feeding(sticker)]));
         return ofAll.Concat(ofStickers).Concat(layout.IsRoom ? SetProblems().Select(layout.Heading.Say) : []);
     }
 
@@ -33,12 +34,13 @@ internal sealed class LayoutCheck(Layout layout)
         if (mount != Mount.Floor)
         {
             var corners = mount == Mount.LeftWall
-                ? body.Corners(Axis.X, placed.Position.X)
-                : body.Corners(Axis.Y, placed.Position.Y);
-            if (!corners.All(corner => layout.Stage.Regions.Any(wall => wall.Mount == mount && Touches(wall.Extent, corner))))
+                ? body.Corners(RoomAxis.X, placed.Position.X)
+                : body.Corners(RoomAxis.Y, placed.Position.Y);
+            var walls = layout.Stage.Regions.Where(region => region.Mount == mount);
+            if (!corners.All(corner => walls.Any(wall => Touches(wall.Extent, corner))))
                 yield return "is not wholly on a wall";
         }
-        else if (!layout.Stage.Boxes.Any(box => Touches(box, placed.Position)))
+        else if (!layout.Stage.Ledges.Any(ledge => Touches(ledge, placed.Position)))
         {
             yield return "floats: there is nothing under it";
         }
@@ -68,14 +70,12 @@ internal sealed class LayoutCheck(Layout layout)
             yield return $"is all but hidden ({shown:P0} shows) behind {Labels(inFront)}";
         else if (!layout.IsRoom && ShareShown(sticker, inFront.FindAll(other => !IsLater(other, sticker))) < LeastShown)
             yield return "has a hint that is all but hidden when its turn comes";
-
-        foreach (var fixture in layout.Everything.Where(other => other.IsFixed && DepthSorter.Claim(other, sticker) > 0))
-        {
-            var cover = new Silhouette(fixture.Prop.Drawing, fixture.PageOrigin);
-            if (silhouettes[sticker].Cells.Count(cell => cover.Covers(cell.X, cell.Y)) > silhouettes[sticker].Cells.Count() / 20)
-                yield return $"stands behind '{fixture.Label}', which is fixed and cannot be drawn over it";
-        }
     }
+
+    private IEnumerable<string> BehindScenery(Placed sticker) => layout.Everything
+        .Where(other => other.IsFixed && DepthSorter.Claim(other, sticker) > 0)
+        .Where(fixture => ShareShown(sticker, [fixture]) < LeastClearOfScenery)
+        .Select(fixture => $"stands behind '{fixture.Label}', which is fixed and cannot be drawn over it");
 
     private float ShareShown(Placed sticker, List<Placed> covers) => silhouettes[sticker].Cells
         .Select(cell => covers.Exists(cover => silhouettes[cover].Covers(cell.X, cell.Y)) ? 0f : 1f)
@@ -89,6 +89,9 @@ internal sealed class LayoutCheck(Layout layout)
 
     private IEnumerable<string> Feeding(Placed sticker)
     {
+        if (layout.IsRoom)
+            yield break;
+
         foreach (var awaited in sticker.After.Append(sticker.Support).OfType<Placed>().Where(other => !other.IsFixed))
         {
             if (IsLater(awaited, sticker) || WaitsFor(awaited, sticker, []))

@@ -36,10 +36,10 @@ internal readonly record struct Box(Vector3 Min, Vector3 Max)
     }
 
     /// <summary>The box's cross-section, laid in the plane where an axis has the given value.</summary>
-    public Vector3[] Corners(Axis axis, float at) => axis switch
+    public Vector3[] Corners(RoomAxis axis, float at) => axis switch
     {
-        Axis.X => [new(at, Min.Y, Min.Z), new(at, Max.Y, Min.Z), new(at, Max.Y, Max.Z), new(at, Min.Y, Max.Z)],
-        Axis.Y => [new(Min.X, at, Min.Z), new(Max.X, at, Min.Z), new(Max.X, at, Max.Z), new(Min.X, at, Max.Z)],
+        RoomAxis.X => [new(at, Min.Y, Min.Z), new(at, Max.Y, Min.Z), new(at, Max.Y, Max.Z), new(at, Min.Y, Max.Z)],
+        RoomAxis.Y => [new(Min.X, at, Min.Z), new(Max.X, at, Min.Z), new(Max.X, at, Max.Z), new(Min.X, at, Max.Z)],
         _ => [new(Min.X, Min.Y, at), new(Max.X, Min.Y, at), new(Max.X, Max.Y, at), new(Min.X, Max.Y, at)],
     };
 

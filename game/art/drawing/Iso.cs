@@ -31,10 +31,10 @@ internal static class Iso
     public static float Depth(Vector3 point) => Vector3.Dot(point, TowardsViewer);
 
     /// <summary>The frame whose z lies along an axis and whose x and y are the two other axes, in order.</summary>
-    public static Matrix4x4 Along(Axis axis) => axis switch
+    public static Matrix4x4 Along(RoomAxis axis) => axis switch
     {
-        Axis.X => Frame(Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX),
-        Axis.Y => Frame(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+        RoomAxis.X => Frame(Vector3.UnitY, Vector3.UnitZ, Vector3.UnitX),
+        RoomAxis.Y => Frame(Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
         _ => Matrix4x4.Identity,
     };
 

@@ -5,8 +5,8 @@ namespace Tuckaway.Game;
 /// <summary>What a pattern draws in each unit cell.</summary>
 /// <param name="UsualSize">The side of a cell in room units, unless the author gives one.</param>
 /// <param name="IsLine">Whether it is stroked rather than filled.</param>
-/// <param name="CellAt">The path for a column and a row, relative to the cell's corner; null for an empty cell.</param>
-internal sealed record Motif(float UsualSize, bool IsLine, Func<int, int, SKPath?> CellAt)
+/// <param name="CellAt">The path for a column and a row, relative to the cell's corner.</param>
+internal sealed record Motif(float UsualSize, bool IsLine, Func<int, int, SKPath> CellAt)
 {
     private const string Dot = "M.33 .5a.17 .17 0 1 0 .34 0a.17 .17 0 1 0-.34 0";
     private const string Sparkle = "M.5 .25Q.53 .47 .75 .5Q.53 .53 .5 .75Q.47 .53 .25 .5Q.47 .47 .5 .25";
@@ -15,7 +15,8 @@ internal sealed record Motif(float UsualSize, bool IsLine, Func<int, int, SKPath
         + "A.075 .075 0 1 1 .5 .38M.46 .5a.04 .04 0 1 0 .08 0a.04 .04 0 1 0-.08 0";
 
     private const string Heart = "M.5 .3C.1 .55 .35 .8 .5 .62C.65 .8 .9 .55 .5 .3";
-    private const string Cobble = "M.25 .06H.75Q.94 .06 .94 .25V.75Q.94 .94 .75 .94H.25Q.06 .94 .06 .75V.25Q.06 .06 .25 .06";
+    private const string Cobble =
+        "M.25 .06H.75Q.94 .06 .94 .25V.75Q.94 .94 .75 .94H.25Q.06 .94 .06 .75V.25Q.06 .06 .25 .06";
 
     private static readonly Dictionary<string, Motif> All = new()
     {
@@ -52,11 +53,8 @@ internal sealed record Motif(float UsualSize, bool IsLine, Func<int, int, SKPath
 
     public void AddCell(SKPathBuilder path, int column, int row)
     {
-        if (CellAt(column, row) is { } cell)
-        {
-            path.AddPath(
-                cell, column + Stagger * (row & 1) + Scatter * Noise(column, row), row + Scatter * Noise(row + 7, column));
-        }
+        float x = column + Stagger * (row & 1) + Scatter * Noise(column, row);
+        path.AddPath(CellAt(column, row), x, row + Scatter * Noise(~row, column));
     }
 
     private static Motif Filled(float size, string shape)

@@ -50,7 +50,7 @@ internal static class Paths
         var corners = new List<Vector2>();
         var buffer = new SKPoint[4];
         using var iterator = path.CreateRawIterator();
-        for (var verb = iterator.Next(buffer); verb is not (SKPathVerb.Done or SKPathVerb.Close); verb = iterator.Next(buffer))
+        while (iterator.Next(buffer) is var verb and not (SKPathVerb.Done or SKPathVerb.Close))
         {
             Vector2[] p = [.. buffer.Select(point => new Vector2(point.X, point.Y))];
             float weight = verb == SKPathVerb.Conic ? iterator.ConicWeight() : 1;

@@ -6,6 +6,7 @@ namespace Tuckaway.Game;
 internal sealed record Pattern(Motif Motif, Color Color, float Size)
 {
     private const float SmallestSize = 0.08f;
+    private const float UsualDarkening = 0.7f;
     private const int MostCells = 20_000;
 
     /// <summary>Reads "kind[,colour[,size]]". The colour defaults to a darker shade of the ground.</summary>
@@ -17,7 +18,9 @@ internal sealed record Pattern(Motif Motif, Color Color, float Size)
         var motif = Motif.Named(parts[0]) ?? throw line.Error($"'{parts[0]}' is not a pattern");
         return new Pattern(
             motif,
-            parts.ElementAtOrDefault(1) is { Length: > 0 } color ? palette.Read(color, line) : Palette.Darker(ground, 0.7f),
+            parts.ElementAtOrDefault(1) is { Length: > 0 } color
+                ? palette.Read(color, line)
+                : Palette.Darker(ground, UsualDarkening),
             parts.Length > 2 ? Math.Max(line.ToNumber(parts[2]), SmallestSize) : motif.UsualSize);
     }
 

@@ -30,7 +30,10 @@ internal sealed class Silhouette
     }
 
     public IEnumerable<(int X, int Y)> Cells =>
-        from y in Enumerable.Range(top, height) from x in Enumerable.Range(left, width) where Covers(x, y) select (x, y);
+        from y in Enumerable.Range(top, height)
+        from x in Enumerable.Range(left, width)
+        where Covers(x, y)
+        select (x, y);
 
     /// <summary>A polygon that hugs the drawing from left and right, in world units from its centre.</summary>
     public static Vector2[] Of(Drawing drawing)

@@ -1,6 +1,6 @@
 namespace Tuckaway.Game;
 
-/// <summary>Finds the order in which to draw props, by following lines of sight through the boxes of their pieces.</summary>
+/// <summary>Finds the order in which to draw props, by following lines of sight through their pieces.</summary>
 internal static class DepthSorter
 {
     private const int SamplesPerSide = 16;
@@ -45,7 +45,7 @@ internal static class DepthSorter
         : back.Prop.IsFlat && !front.Prop.IsFlat && front.Position.Z >= back.Position.Z ? LiesFlat
         : 0;
 
-    /// <summary>The area of the page on which <paramref name="a"/> is nearer, less that on which it is farther.</summary>
+    /// <summary>The area of the page on which the first is nearer, less that on which it is farther.</summary>
     private static float AreaInFront(Placed a, Placed b)
     {
         if (!a.Bounds.Overlaps(b.Bounds))

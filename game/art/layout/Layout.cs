@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tuckaway.Game;
 
-/// <summary>A level or a decor room as its file describes it: a stage and props in their places, not yet rasterised.</summary>
+/// <summary>A level or a decor room as read from its file: a stage and props in their places.</summary>
 public sealed class Layout
 {
     /// <summary>The tray offers stickers in groups of this many.</summary>
@@ -52,7 +52,7 @@ public sealed class Layout
             : throw new ContentException($"{file.Path}: should hold one level or one room");
     }
 
-    /// <summary>The bare or the finished picture on a clear ground, fitted into a size in pixels. The caller owns it.</summary>
+    /// <summary>The bare or finished picture on a clear ground, at a size in pixels. The caller owns it.</summary>
     public Sprite Preview(int width, int height, bool finished) =>
         new(Paint(width, height, canvas => Draw(canvas, finished ? Stickers : []))) { Name = NameKey };
 
@@ -72,7 +72,7 @@ public sealed class Layout
 
     internal Vector2 ToWorld(Vector2 page) => Iso.Upright(page - Origin);
 
-    /// <summary>A phase is framed around its stickers; the last, on whose view the level is won, shows everything.</summary>
+    /// <summary>A phase is framed around its stickers; the last, where the level is won, shows everything.</summary>
     internal CameraViews ViewsOf(int phase)
     {
         const float breathingRoom = 1.15f;

@@ -35,6 +35,10 @@ internal sealed class LayoutReader(PropLibrary library)
         if (stickers.Count is 0 or > MostStickers)
             throw entry.Heading.Error($"should have from 1 to {MostStickers} stickers");
 
+        // Drawing is most of the work of reading, so all props are drawn side by side now.
+        if (everything.AsParallel().Where(placed => placed.Bounds.Width <= 0).ToList() is [var unseen, ..])
+            throw unseen.Line.Error($"'{unseen.Label}' draws nothing");
+
         references.ForEach(resolve => resolve());
         everything.ForEach(placed => placed.Support ??= FindSupport(placed));
         Number(stickers, pairTwins: entry.Heading.Verb == "level");
@@ -100,7 +104,8 @@ internal sealed class LayoutReader(PropLibrary library)
     private Vector3 OnWall(Mount mount, Arguments arguments)
     {
         var at = arguments.Point2();
-        foreach (var wall in Enumerable.Reverse(stage.Regions).Where(region => region.Mount == mount).Select(r => r.Extent))
+        var walls = stage.Regions.Where(region => region.Mount == mount).Select(region => region.Extent);
+        foreach (var wall in walls.Reverse())
         {
             Vector3 point = mount == Mount.LeftWall ? new(wall.Min.X, at.X, at.Y) : new(at.X, wall.Min.Y, at.Y);
             if (wall.Contains(point))
@@ -110,7 +115,7 @@ internal sealed class LayoutReader(PropLibrary library)
         throw arguments.Line.Error("there is no wall there");
     }
 
-    /// <summary>The highest resting place at an offset from the support's origin, or the one nearest a given height.</summary>
+    /// <summary>The highest resting place at an offset from the support, or the one nearest a given height.</summary>
     private static Vector3 OnTop(Placed support, Arguments arguments)
     {
         float[] offset = arguments.NextIsNumeric ? arguments.Line.ToNumbers(arguments.Word("an offset"), 2, 3) : [0, 0];

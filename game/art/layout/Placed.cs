@@ -13,7 +13,7 @@ public sealed class Placed
 
     public Prop Prop { get; }
 
-    /// <summary>Unique in the layout: the prop's name unless the author gave another or the prop is used again.</summary>
+    /// <summary>Unique in the layout: the prop's name or the author's, numbered from its second use.</summary>
     public string Label { get; internal init; } = "";
 
     /// <summary>Counts from 1, in feeding order. Twins share the first one's.</summary>
@@ -63,5 +63,5 @@ public sealed class Placed
     internal IEnumerable<float> RestHeightsAt(Vector3 point, bool surfacesOnly = false) => Prop.Pieces
         .Where(piece => surfacesOnly ? piece is Solid { IsSurface: true } : piece is not Flat)
         .Where(piece => piece.Extent.Covers(point - Position))
-        .Select(piece => Position.Z + (piece is Solid solid ? solid.RestHeight : piece.Extent.Max.Z));
+        .Select(piece => Position.Z + piece.RestHeight);
 }

@@ -58,9 +58,10 @@ internal sealed class StageReader(PropLibrary library)
             .. scenery.SelectMany(fixture =>
                 fixture.Prop.Pieces.Select(piece => piece.Moved(Matrix4x4.CreateTranslation(fixture.Position)))),
         ];
+        Box[] ledges = [.. reader.Pieces.Select(piece => piece.Ledge)];
         var bounds = new Drawing(pieces).Bounds;
         return bounds.Width < LargestSide && bounds.Height < LargestSide
-            ? new Stage(new Drawing([.. shadows, .. pieces]), bounds, Regions, [.. reader.Pieces.Select(p => p.Extent)], mood)
+            ? new Stage(new Drawing([.. shadows, .. pieces]), bounds, Regions, ledges, mood)
             : throw heading.Error("is far too large");
     }
 
@@ -97,9 +98,9 @@ internal sealed class StageReader(PropLibrary library)
 
         latestWalls.Clear();
         if (hasLeft)
-            latestWalls.Add(new Region(Mount.LeftWall, room.Corners(Axis.X, room.Min.X)));
+            latestWalls.Add(new Region(Mount.LeftWall, room.Corners(RoomAxis.X, room.Min.X)));
         if (hasRight)
-            latestWalls.Add(new Region(Mount.RightWall, room.Corners(Axis.Y, room.Min.Y)));
+            latestWalls.Add(new Region(Mount.RightWall, room.Corners(RoomAxis.Y, room.Min.Y)));
 
         Regions.AddRange(latestWalls);
         var height = new Interval(floor.Min.Z, room.Max.Z);
@@ -131,7 +132,7 @@ internal sealed class StageReader(PropLibrary library)
     {
         foreach (var wall in latestWalls)
         {
-            var plane = Iso.Along(wall.Mount == Mount.LeftWall ? Axis.X : Axis.Y);
+            var plane = Iso.Along(wall.Mount == Mount.LeftWall ? RoomAxis.X : RoomAxis.Y);
             plane.Translation = wall.Extent.Min;
             float length = Math.Max(wall.Extent.Size.X, wall.Extent.Size.Y);
             var shape = Paths.Build(path => path.AddRect(new SKRect(0, height.From, length, height.To)));

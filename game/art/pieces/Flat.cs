@@ -5,10 +5,11 @@ namespace Tuckaway.Game;
 /// <summary>A shape in the x-y plane of its frame: a decal on a face, or a cut-out that faces the viewer.</summary>
 internal sealed record Flat(SKPath Shape, Color Color) : Piece
 {
-    private const float ShadedShare = 0.13f;
-
     /// <summary>Pictures and wallpaper look grimy in full shade.</summary>
     private const float DecalShade = 0.45f;
+
+    /// <summary>How far the lit part of a cut-out is shifted, as a share of its size.</summary>
+    private static readonly Vector2 TowardsLight = new(-0.13f, -0.1f);
 
     /// <summary>The shape's own frame within the piece's. A cut-out takes only its origin from it.</summary>
     public Matrix4x4 Plane { get; init; } = Matrix4x4.Identity;
@@ -36,7 +37,7 @@ internal sealed record Flat(SKPath Shape, Color Color) : Piece
         {
             var (area, frame) = (Shape.TightBounds, Frame);
             var own = new Box(new Vector3(area.Left, area.Top, 0), new Vector3(area.Right, area.Bottom, 0));
-            return Box.Around(own.Corners(Axis.Z, 0).Select(corner => Vector3.Transform(corner, frame)));
+            return Box.Around(own.Corners(RoomAxis.Z, 0).Select(corner => Vector3.Transform(corner, frame)));
         }
     }
 
@@ -106,7 +107,7 @@ internal sealed record Flat(SKPath Shape, Color Color) : Piece
     private void FillRounded(Pen pen, SKPath path)
     {
         var size = path.TightBounds.Size;
-        using var lit = path.Shifted(new Vector2(-ShadedShare * Math.Min(size.Width, size.Height)) * new Vector2(1, 0.8f));
+        using var lit = path.Shifted(TowardsLight * Math.Min(size.Width, size.Height));
         pen.Fill(path, new Light(0, 0.6f).Of(Color));
         pen.Within(path, () => pen.Fill(lit, Color));
     }

@@ -13,6 +13,12 @@ internal abstract record Piece
     /// <summary>A box that is sure to be filled by the piece; null when it is thin or of a free shape.</summary>
     public virtual Box? Core => null;
 
+    /// <summary>The height at which something put on it comes to rest.</summary>
+    public virtual float RestHeight => Extent.Max.Z;
+
+    /// <summary>Its extent, flattened to that height.</summary>
+    public Box Ledge => Box.Around(Extent.Corners(RoomAxis.Z, RestHeight));
+
     public Piece Moved(Matrix4x4 by) => this with { Transform = Transform * by };
 
     public abstract void Draw(Pen pen);

@@ -1,7 +1,7 @@
 namespace Tuckaway.Game;
 
 /// <summary>A body made of stacked cross-sections: a box, a cylinder, a turned shape or an extruded outline.</summary>
-/// <param name="Rings">Anticlockwise outlines with equal numbers of corners, from the lowest z of its own frame up.</param>
+/// <param name="Rings">Anticlockwise outlines with equal numbers of corners, from the lowest z up.</param>
 /// <param name="Bands">The colour between each ring and the next.</param>
 internal sealed record Solid(Vector3[][] Rings, Color[] Bands) : Piece
 {
@@ -21,13 +21,12 @@ internal sealed record Solid(Vector3[][] Rings, Color[] Bands) : Piece
 
     public override Box? Core => Fullness > 0 && Hollow is null ? Extent.Scaled(Fullness) : null;
 
-    /// <summary>The height at which something put on it comes to rest.</summary>
-    public float RestHeight => Extent.Max.Z - (Hollow?.Depth ?? 0) * Transform.M33;
+    public override float RestHeight => Extent.Max.Z - (Hollow?.Depth ?? 0) * Transform.M33;
 
     /// <summary>The outline of its upper face.</summary>
     public Vector3[] Top => Transform.M33 > 0
         ? [.. Rings[^1].Select(corner => Place(corner) with { Z = RestHeight })]
-        : Extent.Corners(Axis.Z, RestHeight);
+        : Extent.Corners(RoomAxis.Z, RestHeight);
 
     public override void Draw(Pen pen) => new SolidPainter(this, pen).Draw();
 }

@@ -27,8 +27,8 @@ internal sealed partial class SolidPainter
     private bool IsSeen(int band, int facet) =>
         band >= 0 && (band == colors.Length || Iso.Depth(normals[band][facet]) > 0);
 
-    private bool IsBent(int band, int facet, Vector3 neighbour) =>
-        Vector3.Dot(normals[band][facet], neighbour) < SmoothestCrease;
+    private bool IsCreased(int band, int facet, Vector3 neighbour) =>
+        IsSeen(band, facet) && Vector3.Dot(normals[band][facet], neighbour) < SmoothestCrease;
 
     private Vector2[] QuadOf(int band, int facet) =>
     [

@@ -82,7 +82,7 @@ internal sealed partial class SolidPainter
         }
 
         if (band > 0)
-            Crease(band, stretch.Where(facet => IsSeen(band - 1, facet) && IsBent(band - 1, facet, normals[band][facet])));
+            Crease(band, stretch.Where(facet => IsCreased(band - 1, facet, normals[band][facet])));
     }
 
     private void DrawPattern(Pattern pattern, int band, int facet)
@@ -115,13 +115,14 @@ internal sealed partial class SolidPainter
         if (solid.CapPattern is { } pattern)
         {
             var toPage = Iso.ToPage(Matrix4x4.CreateTranslation(0, 0, own.Min.Z) * solid.Transform);
-            pen.Within(cap, () => pattern.Draw(pen, new SKRect(own.Min.X, own.Min.Y, own.Max.X, own.Max.Y), toPage, light));
+            var area = new SKRect(own.Min.X, own.Min.Y, own.Max.X, own.Max.Y);
+            pen.Within(cap, () => pattern.Draw(pen, area, toPage, light));
         }
 
         if (solid.Hollow is { } hollow && !isReversed)
             DrawHollow(hollow, own);
 
-        Crease(last + 1, Facets.Where(facet => IsSeen(last, facet) && IsBent(last, facet, capNormal)));
+        Crease(last + 1, Facets.Where(facet => IsCreased(last, facet, capNormal)));
     }
 
     private void DrawHollow(Hollow hollow, Box cap)

@@ -20,7 +20,7 @@ internal static class Copies
         while (Counted("rep") is var (times, offset))
             Repeat(times, i => Matrix4x4.CreateTranslation(line.ToVector(offset) * i));
         if (Counted("ring") is var (spokes, hub))
-            Repeat(spokes, i => Matrix4x4.CreateRotationZ(float.Tau * i / spokes, hub == "" ? default : line.ToVector(hub)));
+            Repeat(spokes, i => Matrix4x4.CreateRotationZ(float.Tau * i / spokes, line.ToVector(hub)));
         if (arguments.Flag("mx"))
             Repeat(2, i => Matrix4x4.CreateScale(1 - 2 * i, 1, 1));
         if (arguments.Flag("my"))
@@ -31,7 +31,7 @@ internal static class Copies
         float Angle(string name) => float.DegreesToRadians(arguments.Option(name, 0));
 
         (int Count, string Step)? Counted(string name) => arguments.Option(name)?.Split('@', 2) is { } parts
-            ? ((int)line.ToNumber(parts[0]), parts.ElementAtOrDefault(1) ?? "")
+            ? ((int)line.ToNumber(parts[0]), parts.ElementAtOrDefault(1) ?? "0,0")
             : null;
 
         void Repeat(int count, Func<int, Matrix4x4> move)

@@ -8,7 +8,8 @@ public sealed class PropLibrary
     private const float LargestExtent = 60;
 
     private static readonly Lazy<PropLibrary> BundledProps = new(
-        () => new PropLibrary(ContentFiles.List(Folder).Select(ContentText.Bundled)), LazyThreadSafetyMode.PublicationOnly);
+        () => new PropLibrary(ContentFiles.List(Folder).Select(ContentText.Bundled)),
+        LazyThreadSafetyMode.PublicationOnly);
 
     private readonly Dictionary<string, Entry> entries = [];
     private readonly PropLibrary? fallback;
@@ -44,7 +45,10 @@ public sealed class PropLibrary
         if (nesting > DeepestNesting)
             throw use.Line.Error($"'{name}' is used inside itself, or too deep inside others");
         if (!entries.TryGetValue(name, out var entry))
-            return fallback?.Make(name, use, palette, flip, nesting) ?? throw use.Line.Error($"there is no prop '{name}'");
+        {
+            return fallback?.Make(name, use, palette, flip, nesting)
+                ?? throw use.Line.Error($"there is no prop '{name}'");
+        }
 
         var heading = new Arguments(entry.Heading);
         heading.Word("a name");

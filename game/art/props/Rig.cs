@@ -39,7 +39,7 @@ internal sealed class Rig(Matrix4x4 transform)
     public float DurationOf(string animation) =>
         Tracks.Where(track => track.Animation == animation).Max(track => track.Seconds);
 
-    /// <summary>Reads "bone NAME [PIVOT [PARENT]]" and returns the name; without a pivot, the bone is known already.</summary>
+    /// <summary>Reads "bone NAME [PIVOT [PARENT]]" and returns the name. Only a new bone has a pivot.</summary>
     public string ReadBone(Arguments arguments, PieceReader reader)
     {
         string name = arguments.Word("a name");

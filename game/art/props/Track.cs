@@ -13,12 +13,13 @@ internal sealed record Track(string Animation, float Seconds, string Bone, Chann
         Channel.Scale => [Timeline.Scale(Bone, Keys(value => new Vector2(value)))],
         Channel.Sx => [Timeline.Scale(Bone, Keys(value => new Vector2(value, 1)))],
         Channel.Sy => [Timeline.Scale(Bone, Keys(value => new Vector2(1, value)))],
-        _ => slots.Where(slot => slot.Bone == Bone).Select(slot => Timeline.Tint(slot.Name, Keys(Color.White.WithAlpha))),
+        _ => slots.Where(slot => slot.Bone == Bone)
+            .Select(slot => Timeline.Tint(slot.Name, Keys(Color.White.WithAlpha))),
     };
 
     private Keyframe<T>[] Keys<T>(Func<float, T> convert) =>
     [
-        .. Values.Select((value, i) =>
-            new Keyframe<T>(Seconds * i / (Values.Length - 1), convert(value), IsLinear ? Ease.Linear : Ease.InOutSine)),
+        .. Values.Select((value, i) => new Keyframe<T>(
+            Seconds * i / (Values.Length - 1), convert(value), IsLinear ? Ease.Linear : Ease.InOutSine)),
     ];
 }

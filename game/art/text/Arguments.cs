@@ -58,11 +58,11 @@ internal sealed class Arguments(Line line)
         return [.. pairs.Select(pair => (pair[0], pair[1]))];
     }
 
-    public Axis ToAxis(string word) => word switch
+    public RoomAxis ToAxis(string word) => word switch
     {
-        "x" => Axis.X,
-        "y" => Axis.Y,
-        "z" => Axis.Z,
+        "x" => RoomAxis.X,
+        "y" => RoomAxis.Y,
+        "z" => RoomAxis.Z,
         _ => throw line.Error($"'{word}' is not x, y or z"),
     };
 

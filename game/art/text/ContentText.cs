@@ -9,14 +9,15 @@ public sealed partial record ContentText(string Path, string Text)
     public static ContentText Bundled(string path) =>
         new(path, ContentFiles.ReadText(path) ?? throw new ContentException($"{path}: no such file"));
 
-    /// <summary>The file's props, level or room: each is its heading and the statements up to the next heading.</summary>
+    /// <summary>The file's props, level or room: each a heading and the statements up to the next one.</summary>
     internal List<Entry> Entries()
     {
         var entries = new List<Entry>();
+        string title = "top";
         foreach (var (number, words) in Statements())
         {
             bool isHeading = words[0] is "prop" or "level" or "room";
-            string title = isHeading ? string.Join(' ', words.Take(2)) : entries.LastOrDefault()?.Heading.Entry ?? "top";
+            title = isHeading ? string.Join(' ', words.Take(2)) : title;
             var line = new Line(words[0], words[1..], Path, number, title);
             if (isHeading)
                 entries.Add(new Entry(line, []));

@@ -7,7 +7,8 @@ internal sealed record Line(string Verb, string[] Words, string Path, int Number
 {
     private const float LargestNumber = 1000;
 
-    public static bool IsNumeric(string word) => word.Length > 0 && (char.IsAsciiDigit(word[0]) || word[0] is '-' or '.');
+    public static bool IsNumeric(string word) =>
+        word.Length > 0 && (char.IsAsciiDigit(word[0]) || word[0] is '-' or '.');
 
     public string Say(string message) => $"{Path}:{Number}: {Entry}: {message}";
 

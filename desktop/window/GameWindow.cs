@@ -28,7 +28,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || HasOnlyPretendDisplay())
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxVideoDrivers);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException("Cannot open a window: no display is available.");
 
         GlSurface.RequestAttributes();
@@ -44,6 +46,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface = new GlSurface(window);
         audio = new AudioOutput();
     }
+
+    // Left to choose, SDL falls back on drivers that show nothing, and the game would run unseen.
+    private static string LinuxVideoDrivers =>
+        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11";
 
     public static void OpenInBrowser(Uri address)
     {
@@ -80,9 +86,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
-
-    // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
-    private static bool HasOnlyPretendDisplay() => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev";
 
     private static Vector2 SizeForDisplay()
     {

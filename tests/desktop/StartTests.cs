@@ -1,0 +1,48 @@
+using Tuckaway.Desktop;
+
+namespace Tuckaway.Tests;
+
+public class StartTests
+{
+    [Theory]
+    [InlineData("""{"colour": ""}""", "\"colour\" is no setting")]
+    [InlineData("""{"ads": {"max": {"fil": true}}}""", "\"ads.max.fil\" is no setting")]
+    [InlineData("""{"ads": {"max": {"latencyMs": -1}}}""", "\"ads.max.latencyMs\" has a bad value")]
+    [InlineData("""{"device": {"network": "secret"}}""", "\"device.network\" has a bad value")]
+    [InlineData("""{"device": null}""", "\"device\" has a bad value")]
+    [InlineData("""{"contentUrl": "secret"}""", "\"contentUrl\" has a bad value")]
+    [InlineData("""{"device": """, "settings.json")]
+    public void Bad_settings_end_the_start_with_a_line_that_names_the_member_but_not_its_value(string text, string expected)
+    {
+        using var folder = new TempFolder();
+        folder.Write(SettingsFile.DefaultName, text);
+
+        string message = Assert.Throws<StartException>(() => SettingsFile.Read(null, folder.Path)).Message;
+
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain("secret", message);
+    }
+
+    [Fact]
+    public void An_empty_text_leaves_a_setting_at_its_default()
+    {
+        using var folder = new TempFolder();
+        string file = folder.Write("named.json", """{"eventLogUrl": "", "device": {"network": "carrier"}}""");
+
+        var settings = SettingsFile.Read(file, folder.Path);
+
+        Assert.Equal((new Settings().EventLogUrl, NetworkKind.Carrier), (settings.EventLogUrl, settings.Device.Network));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
+    {
+        using var folder = new TempFolder();
+        using (new DataFolder(folder.Path))
+            Assert.Contains("in use", Assert.Throws<StartException>(() => new DataFolder(folder.Path)).Message);
+        new DataFolder(folder.Path).Dispose();
+
+        string file = folder.Write("file", "");
+        Assert.Contains("cannot be written", Assert.Throws<StartException>(() => new DataFolder(file)).Message);
+    }
+}

@@ -41,6 +41,9 @@ public sealed class App : IDisposable
 
     private void InstallStandIns()
     {
+        CloudServices.Install(new CloudStandIn(Settings.RemoteConfig), new AttributionStandIn(Settings.ConversionData));
+        WebStandIns.Install();
+        PermissionsStandIn.Install();
     }
 
     private static void RegisterScenes()

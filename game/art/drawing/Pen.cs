@@ -7,11 +7,11 @@ namespace Tuckaway.Game;
 /// <param name="weight">Multiplies the width of outlines.</param>
 internal sealed class Pen(SKCanvas canvas, float weight) : IDisposable
 {
+    /// <summary>Faces overlap by this much, or the ground would shine through where they meet.</summary>
+    public const float SeamWidth = 0.014f;
+
     private const float InkWidth = 0.062f;
     private const float FineShare = 0.55f;
-
-    /// <summary>Faces overlap by this much, or the ground would shine through where they meet.</summary>
-    private const float SeamWidth = 0.014f;
 
     private readonly SKPaint paint = new()
     {

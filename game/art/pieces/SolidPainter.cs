@@ -100,7 +100,10 @@ internal sealed partial class SolidPainter
         var up = (quad[3] - quad[0] + quad[2] - quad[1]) / 2 / height;
         var origin = (quad[0] + quad[1]) / 2 - across * (from + width / 2) - up * low;
         var area = SKRect.Create(from, low, width, height).Standardized;
-        using var face = Paths.Through(quad);
+
+        // The band's fill has lapped over the band before it, and the pattern must cover that too.
+        var lap = Vector2.Normalize(quad[0] - quad[3]) * Pen.SeamWidth;
+        using var face = Paths.Through([quad[0] + lap, quad[1] + lap, quad[2], quad[3]]);
         pen.Within(
             face, () => pattern.Draw(pen, area, Iso.Affine(across, up, origin), Light.On(normals[band][facet])), false);
     }

@@ -53,7 +53,7 @@ public abstract class AdMobProxy<TBridge>() : NativeAdProxy<TBridge>(AdsAdmobMyN
 
     public void destroyBnNt() => Tell([]);
 
-    public void loadNativeCl(string placement, string adsId, int orient) => Tell([placement, adsId]);
+    public void loadNativeCl(string placement, string adsId, int orient) => Tell([placement, adsId, orient]);
 
     public bool showNativeCl(
         string placement, int pos, int width, float dxCenter, bool isHideBtClose, bool isLouWhenick) =>

@@ -45,7 +45,7 @@ public sealed class AppOpenModule
     }
 
     /// <summary>The SDK forbids app-open ads during the splash, under other ads and after a click on one.</summary>
-    public void Allow(bool allowed)
+    public void SetAllowed(bool allowed)
     {
         network.Note([allowed], "setAllowShowOpen");
         isAllowed = allowed;

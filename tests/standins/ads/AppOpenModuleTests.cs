@@ -9,11 +9,11 @@ public class AppOpenModuleTests
     {
         module.Configure(3, 1, isShowFirst: 1, deltaTimeShow: 30, "id");
         game.Until(() => module.IsLoaded);
-        module.Allow(false);
+        module.SetAllowed(false);
         module.Show(isShowFirst: true);
         Assert.False(game.IsAdUp);
 
-        module.Allow(true);
+        module.SetAllowed(true);
         module.Show(isShowFirst: true);
         game.Play("ad click\nad finish");
         Assert.Equal(
@@ -38,11 +38,11 @@ public class AppOpenModuleTests
         game.Wait(1);
         module.Show(isShowFirst: true);
         game.Play("away 5\nad finish");
-        module.Allow(false);
+        module.SetAllowed(false);
         game.Away(5);
         Assert.DoesNotContain("return", inbox);
 
-        module.Allow(true);
+        module.SetAllowed(true);
         game.Away(5);
         Assert.Single(inbox, "return");
     });

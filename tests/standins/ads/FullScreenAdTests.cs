@@ -72,7 +72,7 @@ public class FullScreenAdTests
     [InlineData(false, 3, 0, null, 3)]
     [InlineData(false, 600, 0, null, 10)]
     [InlineData(true, 0, 100, 0, 10)]
-    public void ANativeAdKeepsItsTimes(bool hasButton, int lifetime, int delayMs, int? buttonAt, int goneAt) => Run(game =>
+    public void ANativeAdIsOnTime(bool hasButton, int lifetime, int delayMs, int? buttonAt, int goneAt) => Run(game =>
     {
         Present(game, (p, id) => AdMob.loadNativeFull(p, id, 0),
             p => AdMob.showNativeFull(p, hasButton, lifetime, delayMs, true));

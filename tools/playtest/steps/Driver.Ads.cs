@@ -44,10 +44,10 @@ public sealed partial class Driver
     // An ad may have no close button, or be covered by another meanwhile; it closes by itself in the end.
     private void Leave(FullScreenAd ad, bool withReward)
     {
-        Until(() => ad.IsDestroyed || (CanClose(ad) && !(withReward && ad.IsRewardPending)), expectation: "the ad's end");
+        bool MayLeave() => Sight.PointOn(ad.CloseButton.Widget) is not null && !(withReward && ad.IsRewardPending);
+
+        Until(() => ad.IsDestroyed || MayLeave(), expectation: "the ad's end");
         if (!ad.IsDestroyed)
             Tap(ad.CloseButton);
     }
-
-    private static bool CanClose(FullScreenAd ad) => Sight.PointOn(ad.CloseButton.Widget) is not null;
 }

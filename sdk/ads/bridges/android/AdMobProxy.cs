@@ -44,7 +44,8 @@ public abstract class AdMobProxy<TBridge>() : NativeAdProxy<TBridge>(AdsAdmobMyN
     public void destroyBannerRect() => Tell([]);
 
     public bool showBnNt(
-        string placement, int pos, int width, int maxH, int orien, bool iPad, float dxCenter, float dyVertical, int trefresh) =>
+        string placement, int pos, int width, int maxH, int orien, bool iPad, float dxCenter, float dyVertical,
+        int trefresh) =>
         Ask([placement, pos, width, maxH, orien, iPad, dxCenter, dyVertical, trefresh]);
 
     public void loadBnNt(string placement, string adsId, bool iPad) => Tell([placement, adsId, iPad]);

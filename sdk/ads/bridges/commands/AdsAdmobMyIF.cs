@@ -26,7 +26,8 @@ public interface AdsAdmobMyIF
     void destroyBannerRect();
 
     bool showBnNt(
-        string placement, int pos, int width, int maxH, int orien, bool iPad, float dxCenter, float dyVertical, int trefresh);
+        string placement, int pos, int width, int maxH, int orien, bool iPad, float dxCenter, float dyVertical,
+        int trefresh);
     void loadBnNt(string placement, string adsId, bool iPad);
     void hideBnNt();
     void destroyBnNt();

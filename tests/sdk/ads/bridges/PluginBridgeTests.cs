@@ -21,7 +21,8 @@ public class PluginBridgeTests
             (() => admob.showNativeIcFull("p", true, 3, 2, true), """admob showNativeIcFull["p",true,3,2]"""),
             (() => admob.showBnNt("p", 1, 2, 3, 4, 0.5f, 20), """admob showBnNt["p",1,2,3,4,false,0.5,0.0,20]"""),
             (() => AdsAdmobMyLowBridge.Instance.showFull("p", 1500), """admobLow showFull["p",1500]"""),
-            (() => AdsFbMyBridge.Instance.setCfNtFull(1, 2, 3, 4, 5, -1), "audienceNetwork setCfNtFull[1,2,3,4,5,false]"),
+            (() => AdsFbMyBridge.Instance.setCfNtFull(1, 2, 3, 4, 5, -1),
+                "audienceNetwork setCfNtFull[1,2,3,4,5,false]"),
             (() => AdsFbMyBridge.Instance.setCfNtFullFbExcluse(8, 9, "a"),
                 """audienceNetwork setCfAreaExcluseFlicAsFull[8,9,"a"]"""),
             (() => AdsMaxMyBridge.Instance.showNativeFull("p", 3, 2, true), """maxPlugin showNativeFull["p",3,2]"""),
@@ -45,10 +46,7 @@ public class PluginBridgeTests
             var commands = bridge.GetType().GetMethods().Where(method =>
                 method is { IsStatic: false, IsSpecialName: false, DeclaringType.Namespace: "tolvex.sdk" });
             foreach (var command in commands)
-            {
-                command.Invoke(bridge, [.. command.GetParameters().Select(parameter =>
-                    parameter.ParameterType == typeof(string) ? "text" : Activator.CreateInstance(parameter.ParameterType))]);
-            }
+                command.Invoke(bridge, [.. command.GetParameters().Select(parameter => Any(parameter.ParameterType))]);
         }
 
         Assert.Equal(6, JournalEntry.All(call: "Initialize").DistinctBy(entry => entry.To).Count());
@@ -122,7 +120,9 @@ public class PluginBridgeTests
         Assert.Equal(expected, error);
     });
 
-    /// <summary>Gives the body the callback objects of the AdMob, low-floor, Audience Network and MAX plugins.</summary>
+    private static object? Any(Type type) => type == typeof(string) ? "text" : Activator.CreateInstance(type);
+
+    /// <summary>Gives the body the callback objects for AdMob, its low floor, Audience Network and MAX.</summary>
     private static void WithBarePlugins(Action<Driver, List<NativeObject>> body) => Sandbox.Empty(game =>
     {
         List<NativeObject> plugins = [];

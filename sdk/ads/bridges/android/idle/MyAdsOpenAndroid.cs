@@ -2,7 +2,7 @@ using tolvex.sdk;
 
 namespace tolvex.plugin.Android;
 
-/// <summary>Stands where the in-house app-open plugin's proxy would. It has no plugin, so commands do nothing.</summary>
+/// <summary>The in-house app-open plugin's proxy. It has no plugin, so its commands do nothing.</summary>
 public sealed class MyAdsOpenAndroid : MyAdsOpenIF
 {
     private static MyAdsOpenBridge? Bridge => MyAdsOpenBridge.Instance.OrNull();

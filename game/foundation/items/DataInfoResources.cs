@@ -1,0 +1,3 @@
+namespace Tuckaway.Game;
+
+public sealed record DataInfoResources(List<InfoResource> listInfoResources);

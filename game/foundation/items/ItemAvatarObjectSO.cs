@@ -1,0 +1,3 @@
+namespace Inventory;
+
+public sealed class ItemAvatarObjectSO() : ItemObjectSO(ItemType.Avatar);

@@ -1,0 +1,3 @@
+namespace Inventory;
+
+public sealed class ItemResourceObjectSO() : ItemObjectSO(ItemType.Resource);

@@ -1,0 +1,7 @@
+namespace Inventory;
+
+public enum Rarity
+{
+    Common,
+    Epic,
+}

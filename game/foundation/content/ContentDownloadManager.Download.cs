@@ -1,0 +1,117 @@
+namespace Tuckaway.Game;
+
+public sealed partial class ContentDownloadManager
+{
+    private const float BytesPerMegabyte = 1 << 20;
+    private const float OutcomeSeconds = 1;
+
+    private int downloadsOnScreen;
+
+    /// <summary>Makes a label's content available, asking first when that takes mobile data.</summary>
+    /// <param name="label">What to download.</param>
+    /// <param name="OnDownload">Receives the progress, from 0 to 1, in every frame of the download.</param>
+    /// <param name="complete">Told once whether the content is there.</param>
+    /// <param name="showPopupNoInternet">Whether a missing network is worth telling the player of.</param>
+    public IEnumerable<Wait> IEDownload(
+        string label, Action<float>? OnDownload, Action<bool>? complete, bool showPopupNoInternet)
+    {
+        complete ??= static _ => { };
+        var size = ContentSystem.GetDownloadSize(label);
+        yield return Done(size);
+        if (!NeedsDownload(label, size, complete))
+            yield break;
+
+        float megabytes = size.Result / BytesPerMegabyte;
+        if (Device.Network == NetworkKind.None)
+        {
+            ReportNoNetwork(complete, showPopupNoInternet);
+            yield break;
+        }
+
+        bool? isAllowed = Device.Network == NetworkKind.Carrier ? null : true;
+        if (isAllowed is null)
+        {
+            confirmDownloadUI.Show($"Download new levels:{megabytes:F2} MB", answer => isAllowed = answer);
+            yield return Wait.Until(() => isAllowed is not null);
+        }
+
+        if (isAllowed == true)
+            yield return Wait.For(StartTask(DownloadOnScreen(label, megabytes, OnDownload, complete)));
+        else
+            complete(false);
+    }
+
+    /// <summary>When there is nothing to download, or no way to, it also gives the caller the outcome.</summary>
+    private static bool NeedsDownload(string label, ContentHandle<long> size, Action<bool> complete)
+    {
+        if (!size.Succeeded)
+        {
+            LogError($"Failed to get download size for '{label}'.");
+            LogReason(size);
+            complete(false);
+            return false;
+        }
+
+        if (size.Result <= 0)
+        {
+            LogInfo("Bundle Downloaded.");
+            complete(true);
+            return false;
+        }
+
+        float megabytes = size.Result / BytesPerMegabyte;
+        LogInfo($"Download size for '{label}': {megabytes:F2} MB");
+        if (GetAvailableStorageAndroid() >= size.Result)
+            return true;
+
+        complete(false);
+        LogError($"Not enough storage space available for download. Required: {megabytes:F2} MB");
+        return false;
+    }
+
+    private void ReportNoNetwork(Action<bool> complete, bool tellPlayer)
+    {
+        if (tellPlayer)
+            noInternetUI.Show(() => complete(false));
+        else
+            complete(false);
+        LogInfo("No internet connection.");
+    }
+
+    private IEnumerable<Wait> DownloadOnScreen(
+        string label, float megabytes, Action<float>? OnDownload, Action<bool> complete)
+    {
+        downloadsOnScreen++;
+        downloadHolder.Active = true;
+        var download = ContentSystem.Download(label);
+        while (!download.IsDone)
+        {
+            float progress = Math.Clamp(download.Progress, 0, 1);
+            downloadText.Text = $"{progress * megabytes:00}MB/{megabytes:00}MB";
+            fillDownloadImg.Fill = progress;
+            OnDownload?.Invoke(progress);
+            yield return Wait.NextFrame;
+        }
+
+        ShowOutcome(label, download);
+        Log.Guard(() => complete(download.Succeeded));
+        download.Release();
+        yield return Wait.Seconds(OutcomeSeconds);
+        downloadHolder.Active = --downloadsOnScreen > 0;
+    }
+
+    private void ShowOutcome(string label, ContentHandle download)
+    {
+        fillDownloadImg.Fill = 1;
+        downloadText.Text = download.Succeeded ? "Komplete" : "Failed";
+        if (download.Succeeded)
+        {
+            LogInfo($"Downloaded {label} assets.");
+        }
+        else
+        {
+            LogError($"Failed to download {label} dependencies.");
+            LogReason(download);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+namespace Tuckaway.Game;
+
+/// <summary>
+/// Pays for a won level, double for a rewarded ad, and leads on. It is shown before the win is recorded, which is
+/// how it tells a first clear from a repeat.
+/// </summary>
+public sealed partial class UIWinPopup : PopupUI
+{
+    private const float CoinFlightSeconds = 2;
+
+    private int goldWin;
+    private bool isPaid;
+
+    public required Button homeBtn { get; init; }
+    public required Button claimX2Btn { get; init; }
+    public required Button nextBtn { get; init; }
+    public required Widget buttonHolder { get; init; }
+
+    /// <summary>Everything of the win itself, which slides away for the special-box offer.</summary>
+    public required Widget panel { get; init; }
+
+    /// <summary>The celebration, the gold and the buttons, which wait while a box opens.</summary>
+    public required Widget content { get; init; }
+
+    public required SkeletonGraphic winAnim { get; init; }
+    public required Label goldText { get; init; }
+    public required Label goldX2Text { get; init; }
+    public required Node coinIcon { get; init; }
+    public required Node coinExtraIcon { get; init; }
+    public required UIResourceEffect resourceEffect { get; init; }
+
+    public override bool AwaitsPlayer => base.AwaitsPlayer && buttonHolder.IsLive;
+
+    public override void Initialize(UIManager manager)
+    {
+        base.Initialize(manager);
+        homeBtn.Clicked += OnHomeBtnClicked;
+        nextBtn.Clicked += OnNextBtnClicked;
+        claimX2Btn.Clicked += ClaimX2;
+
+        // The first levels follow one another with no choice to make.
+        if (DataManager.Level < ConfigManager.cf_tut_decor)
+        {
+            claimX2Btn.Node.Active = homeBtn.Node.Active = false;
+            nextBtn.Widget.Offset = nextBtn.Widget.Offset with { X = 0 };
+        }
+    }
+
+    public override void Show(Action? onClose)
+    {
+        base.Show(onClose);
+        bool isFirstClear = !DataManager.Instance.IsDoneMap(DataManager.CurrentLevelIndex);
+        goldWin = isFirstClear ? ConfigManager.Instance.GetGoldWinFirst() : ConfigManager.Instance.GetGoldWin();
+        isPaid = false;
+
+        // PENDING(book): a first clear from level cf_tut_decor on opens the normal box and the ribbon instead.
+        Celebrate();
+
+        goldText.Text = goldWin.ToString();
+        goldX2Text.Text = (2 * goldWin).ToString();
+        panel.Active = buttonHolder.Active = true;
+        panel.Offset = Vector2.Zero;
+    }
+
+    private void Celebrate()
+    {
+        content.Active = winAnim.Node.Active = true;
+        winAnim.Player.ClearTracks();
+        winAnim.Player.Play(WinAnimation.Win);
+        winAnim.Player.Enqueue(WinAnimation.Idle, loop: true);
+    }
+
+    private void OnNextBtnClicked()
+    {
+        Sounds.Tap();
+        Pay(goldWin, coinIcon);
+    }
+
+    private void ClaimX2()
+    {
+        Sounds.Tap();
+
+        // The last action also runs at the close of an ad that has paid.
+        buttonHolder.Active = false;
+        GameManager.Instance.ShowAdsGift(
+            "claim_extra_gold", DataManager.Level, () => Pay(2 * goldWin, coinExtraIcon),
+            () => buttonHolder.Active = !isPaid);
+    }
+
+    private void OnHomeBtnClicked()
+    {
+        Sounds.Tap();
+        resume = false;
+        GameManager.Instance.BackToMenu();
+        Hide();
+    }
+
+    private void Pay(int gold, Node from)
+    {
+        if (isPaid)
+            return;
+
+        isPaid = true;
+        buttonHolder.Active = false;
+        DataManager.Instance.AddCoin(gold, "Win");
+        resourceEffect.PlayCoinFX(null, from);
+        Later(CoinFlightSeconds, Continue);
+    }
+
+    private void Continue()
+    {
+        // PENDING(book): from level cf_tut_decor on, start the decor tutorial or slide to the special-box offer.
+        Hide();
+        GameManager.Instance.NextLevel();
+    }
+}

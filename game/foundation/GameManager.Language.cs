@@ -18,11 +18,11 @@ public sealed partial class GameManager
     {
         if (!DataManager.HasSetFirstLanguage)
         {
-            string code = CountryCodeUtil.getLanguageCodeFromCountryCode(GameHelper.Instance!.countryCode);
+            string code = CountryCodeUtil.getLanguageCodeFromCountryCode(GameHelper.Instance.countryCode);
             DataManager.SelectedSupportedLanguage = Data.selectableLanguages.LanguageOf(code);
             DataManager.HasSetFirstLanguage = true;
         }
 
-        MutilLanguage.Instance.setLang(Data.SetLanguageFirstGame().MultiLanguageKey);
+        MutilLanguage.Instance().setLang(Data.SetLanguageFirstGame().MultiLanguageKey);
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         levelController.Resume();
     }
 
-    public bool CheckConnect() => SDKManager.Instance!.checkConnection("", "");
+    public bool CheckConnect() => SDKManager.Instance.checkConnection("", "");
 
     protected override void OnFirstFrame()
     {

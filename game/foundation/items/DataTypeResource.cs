@@ -3,7 +3,7 @@ using tolvex.sdk;
 namespace Tuckaway.Game;
 
 /// <summary>A currency or, with an id other than 0, a variety of it.</summary>
-public sealed class DataTypeResource(RES_type type = RES_type.GOLD, int id = 0)
+public sealed class DataTypeResource(RES_type type = RES_type.GOLD, int id = 0) : IResourceName
 {
     public RES_type type = type;
     public int id = id;

@@ -6,6 +6,8 @@ namespace Tuckaway.Game;
 public sealed record SelectableLanguage(
     SupportedLanguage SupportedLanguage, string MultiLanguageKey, string LanguagePreviewValue)
 {
+    public Font Font { get; init; } = Font.Default;
+
     /// <summary>The factor on font sizes, for a script that looks smaller or larger than the Latin one.</summary>
     public float FontSizeRate { get; init; } = 1;
 }

@@ -49,7 +49,7 @@ public sealed partial class UILanguagePopup : PopupUI
 
         Highlight(chosen);
         DataManager.Instance.SetLanguage(chosen.selectableLanguage);
-        MutilLanguage.Instance.setLang(chosen.multiLanguageKey);
+        MutilLanguage.Instance().setLang(chosen.multiLanguageKey);
         Hide();
     }
 

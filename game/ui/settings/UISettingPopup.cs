@@ -49,7 +49,7 @@ public sealed partial class UISettingPopup : PopupUI
         fbBtn.Clicked += GotoFB;
         tiktokBtn.Clicked += GotoTiktok;
         mailBtn.Clicked += GotoMail;
-        versionText.Text = "Ver " + Runtime.Version;
+        versionText.Text = "Ver " + Product.Version;
     }
 
     public override void Show(Action? onClose)

@@ -1,0 +1,50 @@
+using tolvex.sdk;
+
+namespace Tuckaway.Game;
+
+/// <summary>The scene that follows the splash: the game's managers, its cameras and its interface.</summary>
+public static class GameScene
+{
+    /// <summary>Registers the scene, as the next one, with its templates, its content and its hooks in the SDK.</summary>
+    public static void Register()
+    {
+        GameHooks.Current = new SdkHooks();
+        GameContent.Register();
+        UITemplates.Register();
+        LevelResources.Register();
+        Scenes.Register(new Scene("Game", Build));
+    }
+
+    private static IEnumerable<Node> Build()
+    {
+        var cameras = CamCtrl.Build();
+        var levels = new LevelController();
+        var touch = new InteractHandler();
+        var ui = UIManager.Build(betweenScreensAndPopups: TutorialCtrl.Build());
+        var data = new DataManager
+        {
+            levelContainer = LevelContainerSO.FromContent(),
+            selectableLanguages = SelectableLanguages.All,
+        };
+        var game = new GameManager
+        {
+            camCtrl = cameras.GetBelow<CamCtrl>()!,
+            levelController = levels,
+            interactHandler = touch,
+            uiManager = ui,
+        };
+
+        return
+        [
+            new Node("Console", new DebugSystem()),
+            new Node("Data", data, new ConfigManager(), new ResourcesManager()),
+            new Node("Audio", new AudioManager()),
+            cameras,
+            new Node("Levels", levels),
+            new Node("Touch", touch),
+            ui.Node,
+            ContentDownloadManager.Build(),
+            new Node("Game", game),
+        ];
+    }
+}

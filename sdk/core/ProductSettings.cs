@@ -34,4 +34,13 @@ public record ProductSettings
 
     /// <summary>The host of the social network's web pages.</summary>
     public string SocialHost { get; init; } = "social.tuckaway.invalid";
+
+    /// <summary>The fan group's page, until remote configuration sends another.</summary>
+    public string FanGroupUrl { get; init; } = "https://social.tuckaway.invalid/groups/tuckaway";
+
+    /// <summary>The game's social page, until remote configuration sends another.</summary>
+    public string SocialPageUrl { get; init; } = "https://clips.tuckaway.invalid/@tuckaway";
+
+    /// <summary>The support's mail address, until remote configuration sends another.</summary>
+    public string SupportMail { get; init; } = "support@tuckaway.invalid";
 }

@@ -21,13 +21,13 @@ public sealed partial class Driver
     }
 
     /// <summary>Sits through the splash, transitions and full-screen ads, until what is on top takes input.</summary>
-    [Step("ready")]
-    public void Ready(float seconds = DefaultLimitSeconds) => RunUntil(
+    [Step]
+    public void Ready(float seconds = DefaultLimitSeconds) => Until(
         () =>
         {
             LetAdsFinish();
             return IsReady;
         },
         seconds,
-        "The game is not ready");
+        "the game to take input");
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
@@ -54,7 +55,7 @@ public sealed class IrisMaterial : Material
         using var paint = new SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(0.55f) };
         return Sprite.Paint(Tile, Tile, canvas =>
         {
-            canvas.Clear(Color.Lerp(Palette.Rose, Palette.Cream, 0.55f));
+            canvas.Clear(Color.Lerp(Palette.Rose, Palette.Cream, 0.6f));
             canvas.DrawCircle(Tile / 4, Tile / 4, Dot, paint);
             canvas.DrawCircle(Tile * 3 / 4, Tile * 3 / 4, Dot, paint);
         }).ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));

@@ -9,6 +9,7 @@ public sealed partial class UISettingPopup : PopupUI
     public const int PauseType = 1;
 
     private int typeLocation;
+    private StackLayout rows = null!;
 
     public static event Action<bool>? OnChangeSoundSetting;
 
@@ -56,6 +57,7 @@ public sealed partial class UISettingPopup : PopupUI
     {
         base.Show(onClose);
         languageTxt.Text = DataManager.Instance.SelectedLanguage?.LanguagePreviewValue ?? "";
+        FitToRows();
     }
 
     /// <summary>For the opener to call right after showing it.</summary>
@@ -69,7 +71,10 @@ public sealed partial class UISettingPopup : PopupUI
         inGameObj.Active = isPause && IsInLevel;
         languageBtn.Node.Active = !isPause;
         GameManager.SetTextMutil(titleTxt, isPause ? "pause" : "settings", StateCapText.FirstCap);
+        FitToRows();
     }
+
+    private void FitToRows() => mainPopUp!.Size = new Vector2(Width, rows.PreferredSize.Y);
 
     private static void OnSoundValueChanged(bool on)
     {

@@ -1,0 +1,19 @@
+using tolvex.sdk;
+using Tuckaway.Game;
+
+namespace Sys.CDM;
+
+public sealed partial class CDMUINoInternet
+{
+    public static CDMUINoInternet Build()
+    {
+        var panel = new CDMUINoInternet
+        {
+            bgImage = Kit.Veil(),
+            Card = PopupKit.Notice("game_offline_title", Icon.NoNetwork, PopupKit.Translated("game_offline_level")),
+            closeButton = PopupKit.TextButton("game_ok", Palette.Sage).At(Anchor.Bottom, 0, 126),
+        };
+        PopupKit.Root(panel, panel.bgImage, panel.Card.Holding(panel.closeButton));
+        return panel;
+    }
+}

@@ -1,4 +1,5 @@
 using tolvex.sdk;
+using Tuckaway.Game;
 using Tuckaway.StandIns;
 
 namespace Tuckaway.Desktop;
@@ -49,6 +50,6 @@ public sealed class App : IDisposable
     private static void RegisterScenes()
     {
         Scenes.Register(new Scene("Start", () => [])); // PENDING(core)
-        Scenes.Register(new Scene("Game", () => [])); // PENDING(shell)
+        GameScene.Register();
     }
 }

@@ -80,16 +80,14 @@ public sealed partial class GameManager : Singleton<GameManager>
         levelController.Resume();
     }
 
-    public bool CheckConnect() => SDKManager.Instance.checkConnection("", "");
 
     protected override void OnFirstFrame()
     {
         Screen.KeepAwake = true;
         Screen.TargetFrameRate = FramesPerSecond;
-        SDKManager.CBFinishShowLanAge += OnSdkProgress;
+        _ = (Action<int>)OnSdkProgress; // PENDING(shell)
     }
 
-    protected override void OnDestroy() => SDKManager.CBFinishShowLanAge -= OnSdkProgress;
 
     private void OnSdkProgress(int state)
     {

@@ -17,7 +17,7 @@ internal static class ContactSheet
         int rows = Math.Max((cells.Count + columns - 1) / columns, 1);
         var pitch = cellSize + new Vector2(0, LabelHeight);
         using var font = new SKFont(SKTypeface.FromFamilyName("Comfortaa", SKFontStyle.Bold), LabelSize);
-        using var ink = new SKPaint { Color = Palette.Ink };
+        using var ink = new SKPaint { Color = PropPalette.Ink };
         return Sprite.Paint((int)pitch.X * columns, (int)pitch.Y * rows, canvas =>
         {
             canvas.Clear((SKColor)Paper);

@@ -10,7 +10,7 @@ internal sealed record Pattern(Motif Motif, Color Color, float Size)
     private const int MostCells = 20_000;
 
     /// <summary>Reads "kind[,colour[,size]]". The colour defaults to a darker shade of the ground.</summary>
-    public static Pattern? Read(string? text, Color ground, Palette palette, Line line)
+    public static Pattern? Read(string? text, Color ground, PropPalette palette, Line line)
     {
         if (text?.Split(',') is not { } parts)
             return null;
@@ -20,7 +20,7 @@ internal sealed record Pattern(Motif Motif, Color Color, float Size)
             motif,
             parts.ElementAtOrDefault(1) is { Length: > 0 } color
                 ? palette.Read(color, line)
-                : Palette.Darker(ground, UsualDarkening),
+                : PropPalette.Darker(ground, UsualDarkening),
             parts.Length > 2 ? Math.Max(line.ToNumber(parts[2]), SmallestSize) : motif.UsualSize);
     }
 

@@ -38,11 +38,11 @@ internal sealed class Pen(SKCanvas canvas, float weight) : IDisposable
 
     public void Stroke(SKPath path, Color color, float width) => Draw(path, color, SKPaintStyle.Stroke, width);
 
-    public void Outline(SKPath path) => Stroke(path, Palette.Ink, LineWidth);
+    public void Outline(SKPath path) => Stroke(path, PropPalette.Ink, LineWidth);
 
     /// <summary>The thinner, paler line of an edge inside a silhouette.</summary>
     public void Crease(SKPath path, Color beside) =>
-        Stroke(path, Color.Lerp(Palette.Ink, beside.WithAlpha(1), 0.3f), FineWidth);
+        Stroke(path, Color.Lerp(PropPalette.Ink, beside.WithAlpha(1), 0.3f), FineWidth);
 
     public void Blur(SKPath path, Color color, float sigma)
     {

@@ -13,13 +13,13 @@ internal sealed class StageReader(PropLibrary library)
 
     private static readonly Vector3 ShadowDrop = new(0.25f, 0.25f, -0.45f);
 
-    private readonly PieceReader reader = new(library, Palette.Default);
+    private readonly PieceReader reader = new(library, PropPalette.Default);
     private readonly List<Piece> shadows = [];
     private readonly List<Region> latestWalls = [];
     private (Box Body, int Index)? latestFloor;
     private Mood mood = Mood.Default;
 
-    public Palette Palette => reader.Palette;
+    public PropPalette Palette => reader.Palette;
     public List<Region> Regions { get; } = [];
 
     public void Read(Arguments arguments)
@@ -124,7 +124,7 @@ internal sealed class StageReader(PropLibrary library)
         var color = ReadColor(arguments);
         float height = arguments.Number();
         Cover(new Interval(SkirtingHeight, height), color, ReadPattern(arguments, "pat", color));
-        Cover(new Interval(height, height + RailHeight), Palette.Lighter(color), null);
+        Cover(new Interval(height, height + RailHeight), PropPalette.Lighter(color), null);
     }
 
     /// <summary>Papers the latest walls between two heights above their floor.</summary>

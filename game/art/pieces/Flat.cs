@@ -82,7 +82,7 @@ internal sealed record Flat(SKPath Shape, Color Color) : Piece
     {
         float width = StrokeWidth * Iso.Scale * Iso.ScaleOf(Transform);
         if (Edge != Edge.None)
-            pen.Stroke(path, Palette.Ink, width + 2 * (Edge == Edge.Ink ? pen.LineWidth : pen.FineWidth));
+            pen.Stroke(path, PropPalette.Ink, width + 2 * (Edge == Edge.Ink ? pen.LineWidth : pen.FineWidth));
 
         pen.Stroke(path, Light.Of(Color), width);
     }

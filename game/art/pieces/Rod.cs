@@ -20,7 +20,7 @@ internal sealed record Rod(Vector3[] Points, float Radius, Color Color, bool Has
 
         float inside = Math.Max(width - pen.LineWidth, pen.FineWidth);
         using var lit = path.Shifted(new Vector2(-inside / 10));
-        pen.Stroke(path, Palette.Ink, inside + 2 * pen.LineWidth);
+        pen.Stroke(path, PropPalette.Ink, inside + 2 * pen.LineWidth);
         pen.Stroke(path, new Light(0, 0.8f).Of(Color), inside);
         pen.Stroke(lit, Color, inside * 0.72f);
     }

@@ -136,8 +136,8 @@ internal sealed partial class SolidPainter
         using var bottom = opening.Shifted(Iso.Project(solid.Transform.Z.AsVector3() * -hollow.Depth));
 
         var wall = solid.CapColor ?? colors[^1];
-        pen.Fill(opening, Palette.Darker(wall, 1.2f));
-        pen.Within(opening, () => pen.Fill(bottom, hollow.Filling ?? Palette.Darker(wall, 2.2f)));
+        pen.Fill(opening, PropPalette.Darker(wall, 1.2f));
+        pen.Within(opening, () => pen.Fill(bottom, hollow.Filling ?? PropPalette.Darker(wall, 2.2f)));
         pen.Crease(opening, wall);
     }
 

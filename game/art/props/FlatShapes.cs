@@ -28,7 +28,7 @@ internal static class FlatShapes
     }
 
     /// <summary>Applies the options that all flat shapes take.</summary>
-    public static Flat Finished(Flat flat, Edge usualEdge, Arguments arguments, Palette palette)
+    public static Flat Finished(Flat flat, Edge usualEdge, Arguments arguments, PropPalette palette)
     {
         bool isClipped = arguments.Flag("clip");
         return flat with

@@ -4,7 +4,7 @@ namespace Tuckaway.Game;
 /// <param name="library">Where "use" finds other props.</param>
 /// <param name="palette">The colours to begin with.</param>
 /// <param name="nesting">How many "use" statements led here.</param>
-internal sealed class PieceReader(PropLibrary library, Palette palette, int nesting = 0)
+internal sealed class PieceReader(PropLibrary library, PropPalette palette, int nesting = 0)
 {
     private const int MostPieces = 3000;
 
@@ -12,7 +12,7 @@ internal sealed class PieceReader(PropLibrary library, Palette palette, int nest
     private bool facesViewer = true;
 
     public List<Piece> Pieces { get; } = [];
-    public Palette Palette { get; set; } = palette;
+    public PropPalette Palette { get; set; } = palette;
 
     /// <summary>The bone that new pieces join.</summary>
     public string Bone { get; set; } = Rig.Root;

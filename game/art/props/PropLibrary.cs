@@ -37,10 +37,10 @@ public sealed class PropLibrary
 
     /// <summary>The prop as it is written, in the usual colours.</summary>
     internal Prop Make(Entry entry) =>
-        Make(entry.Name, new Arguments(entry.Heading with { Words = [] }), Palette.Default);
+        Make(entry.Name, new Arguments(entry.Heading with { Words = [] }), PropPalette.Default);
 
     /// <summary>The prop as a statement asks for it, with "flip", "scale=" and "old>new" colours.</summary>
-    internal Prop Make(string name, Arguments use, Palette palette, bool flip = false, int nesting = 0)
+    internal Prop Make(string name, Arguments use, PropPalette palette, bool flip = false, int nesting = 0)
     {
         if (nesting > DeepestNesting)
             throw use.Line.Error($"'{name}' is used inside itself, or too deep inside others");

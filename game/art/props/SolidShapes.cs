@@ -4,7 +4,7 @@ namespace Tuckaway.Game;
 /// <param name="arguments">The statement, after its colour.</param>
 /// <param name="palette">For its further colours.</param>
 /// <param name="color">Its main colour.</param>
-internal sealed class SolidShapes(Arguments arguments, Palette palette, Color color)
+internal sealed class SolidShapes(Arguments arguments, PropPalette palette, Color color)
 {
     private const int CircleCorners = 48;
     private const int CornerSteps = 5;

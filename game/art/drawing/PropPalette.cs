@@ -4,14 +4,14 @@ using System.Text.RegularExpressions;
 namespace Tuckaway.Game;
 
 /// <summary>The named colours. A level shifts them to its mood, and each use of a prop may exchange them.</summary>
-internal sealed partial class Palette(ImmutableDictionary<string, Color> colors)
+internal sealed partial class PropPalette(ImmutableDictionary<string, Color> colors)
 {
     private const float LighterStep = 0.35f;
     private const float DarkerStep = 0.16f;
 
     public static readonly Color Ink = Color.Hex("#5b4038");
 
-    public static readonly Palette Default = new(new Dictionary<string, Color>
+    public static readonly PropPalette Default = new(new Dictionary<string, Color>
     {
         ["wood"] = Color.Hex("#e0ab76"),
         ["cream"] = Color.Hex("#fbeedb"),
@@ -60,11 +60,11 @@ internal sealed partial class Palette(ImmutableDictionary<string, Color> colors)
     }
 
     /// <summary>Gives names new colours, all at once, so that two can change places.</summary>
-    public Palette With(IEnumerable<(string Name, string Color)> changes, Line line) =>
+    public PropPalette With(IEnumerable<(string Name, string Color)> changes, Line line) =>
         new(colors.SetItems(changes.Select(change => KeyValuePair.Create(change.Name, Read(change.Color, line)))));
 
     /// <summary>Applies a statement's "old>new" words.</summary>
-    public Palette Recolored(Arguments arguments)
+    public PropPalette Recolored(Arguments arguments)
     {
         var changes = arguments.Pairs('>');
         foreach (var (name, _) in changes)

@@ -4,6 +4,11 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 tool=$root/artifacts/bin/Tuckaway.Content/release/Tuckaway.Content.dll
 
+# Publishing needs the whole game's catalogue, so it is a program of its own.
+if [ "${1:-}" = publish ]; then
+    exec dotnet run --project "$root/tools/publish" -- "$root/content" "${@:2}"
+fi
+
 if [ ! -f "$tool" ] || [ -n "$(find "$root/game/art" "$root/tools/content" -newer "$tool" -print -quit)" ]; then
     log=$(dotnet build "$root/tools/content" -v q --nologo) || { echo "$log" >&2; exit 1; }
     touch "$tool"

@@ -10,6 +10,7 @@ internal static class Program
                content.sh moves FILE OUT.png [PROP...] the animations of its moving props, frame by frame
                content.sh level FILE OUT.png [bare|hints|views]
                content.sh room  FILE OUT.png [bare|supports]
+               content.sh publish FOLDER               write the cloud content for a web server
         FILE is any part of a path under content/ that fits only one file, such as "02" or "kitchen".
         """;
 

@@ -1,5 +1,4 @@
 namespace tolvex.sdk;
 
-/// <param name="Font">The font's family name.</param>
-/// <param name="SizeRate">What font sizes are multiplied by in that font.</param>
-public readonly record struct LanguageFont(string Font, float SizeRate);
+/// <summary>A language's font, and what font sizes are multiplied by in it.</summary>
+public readonly record struct LanguageFont(Font Font, float SizeRate);

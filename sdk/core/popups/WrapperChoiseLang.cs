@@ -1,0 +1,3 @@
+namespace tolvex.sdk;
+
+public sealed partial class WrapperChoiseLang() : QuestionPopup(FirstRunQuestions.Language);

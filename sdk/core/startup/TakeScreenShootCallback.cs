@@ -1,0 +1,5 @@
+using SkiaSharp;
+
+namespace tolvex.sdk;
+
+public delegate void TakeScreenShootCallback(SKImage texture);

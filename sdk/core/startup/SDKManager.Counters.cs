@@ -65,6 +65,6 @@ public sealed partial class SDKManager
             return;
 
         SdkUtil.logd("Adjust Helper log retention");
-        AdjustHelper.LogEvent(AdjustEventName.Retention, null);
+        AdjustHelper.LogEvent(AdjustEventName.Retention);
     }
 }

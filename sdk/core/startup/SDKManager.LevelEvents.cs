@@ -38,7 +38,7 @@ public sealed partial class SDKManager
         Prefs.SetString(OpenModeKey, mode);
         Prefs.SetInt(OpenDifficultyKey, (int)type);
         LogLevelEvents(lv, mode, StartWords(statusplay));
-        LogEventApi.Instance().logLevel(lv, mode, type, statusplay, 0, where);
+        LogEventApi.Instance.logLevel(lv, mode, type, statusplay, 0, where);
     }
 
     public void onEndGame(LevelPassStatus stateEnd, string where)
@@ -54,7 +54,7 @@ public sealed partial class SDKManager
         Prefs.SetInt(PlayTimeKey, totalTimePlayGame);
 
         LogLevelEvents(level, mode, EndWords(stateEnd));
-        LogEventApi.Instance().logLevel(level, mode, difficulty, stateEnd, (int)duarationPlayLv, where);
+        LogEventApi.Instance.logLevel(level, mode, difficulty, stateEnd, (int)duarationPlayLv, where);
         if (duarationPlayLv > ShortestRealPlaySeconds)
             AdsHelper.Instance?.checkChangeSpecialCon();
     }

@@ -134,9 +134,9 @@ public sealed partial class SDKManager : Component
     private static IEnumerable<Wait> LogLogin()
     {
         yield return Wait.Seconds(2.05f);
-        LogEventApi.Instance().logLogin();
+        LogEventApi.Instance.logLogin();
         yield return Wait.Seconds(5);
-        LogEventApi.Instance().pushMemLog();
+        LogEventApi.Instance.pushMemLog();
     }
 
     private void ShowSplash()

@@ -61,7 +61,9 @@ public static partial class GameRes
 
     private static void LogChange(string name, int value, int before, int after, string description)
     {
-        // PENDING(core): AdjustHelper.LogEvent and LogEventApi.logResource
+        var (eventName, flow) = value > 0 ? (AdjustEventName.ResGet, "source") : (AdjustEventName.ResSpend, "sink");
+        AdjustHelper.LogEvent(eventName, new Dictionary<string, string> { [name] = $"{value}", ["des"] = description });
+        LogEventApi.Instance.logResource(LevelCommon(), flow, name, 1, name, value, before, after, description);
     }
 
     private static string NameOf(RES_type type) => type.ToString().ToLowerInvariant();

@@ -1,0 +1,6 @@
+namespace tolvex.sdk;
+
+public enum LEADER_BOARD_TYPE
+{
+    TYPE_LEVEL,
+}

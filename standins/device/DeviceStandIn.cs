@@ -1,0 +1,52 @@
+using tolvex.plugin.Android;
+using tolvex.sdk;
+
+namespace Tuckaway.StandIns;
+
+/// <summary>The phone, as far as the SDK reaches it through native classes.</summary>
+public static class DeviceStandIn
+{
+    private const int ApiLevel = 34;
+
+    /// <summary>To be called before the start scene loads. Without a module, no app-open ad is ever loaded.</summary>
+    public static void Install(DeviceSettings settings, IAppOpenModule? appOpen = null)
+    {
+        var utility = new GameUtil(settings.Country, appOpen);
+        Share(GameHelperAndroid.GameUtilClass, utility);
+        Share(GameHelperAndroid.TimeUtilClass, new TimeUtil());
+        Share(SocialHelper.LeaderboardClass, new Leaderboard());
+        Share(Native.PlayerClass, new Player(new Activity()));
+        Share("android.os.Build$VERSION", new BuildVersion(ApiLevel));
+        Share(GameHelperAndroid.UriClass, new UriParser());
+        Native.Register(GameHelperAndroid.IntentClass, _ => new Intent());
+        utility.AnnounceCountry();
+    }
+
+    internal static void Note(string call, params object?[] args) => Journal.Note("device", call, args);
+
+    /// <summary>For a class of static members, all of whose instances are alike.</summary>
+    private static void Share(string className, object instance) => Native.Register(className, _ => instance);
+
+    private sealed record Player(Activity currentActivity);
+
+    private sealed record BuildVersion(int SDK_INT);
+
+    private sealed class TimeUtil
+    {
+        public static long getTimeLocal(NativeObject activity) => Clock.EpochMs;
+    }
+
+    private sealed class UriParser
+    {
+        public static Uri parse(string text) => new(text, UriKind.RelativeOrAbsolute);
+    }
+
+    private sealed class Leaderboard
+    {
+        public static void login() => Note(nameof(login));
+
+        public static void submitScore(int score, string board) => Note(nameof(submitScore), score, board);
+
+        public static void showLeaderBoard() => Note(nameof(showLeaderBoard));
+    }
+}

@@ -42,6 +42,7 @@ public sealed class App : IDisposable
 
     private void InstallStandIns()
     {
+        DeviceStandIn.Install(Settings.Device, Ads.AppOpen);
         CloudServices.Install(new CloudStandIn(Settings.RemoteConfig), new AttributionStandIn(Settings.ConversionData));
         WebStandIns.Install();
         PermissionsStandIn.Install();
@@ -49,7 +50,8 @@ public sealed class App : IDisposable
 
     private static void RegisterScenes()
     {
-        Scenes.Register(new Scene("Start", () => [])); // PENDING(core)
+        StartScene.RegisterResources();
+        Scenes.Register(StartScene.Scene);
         GameScene.Register();
     }
 }

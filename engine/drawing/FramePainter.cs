@@ -20,14 +20,17 @@ public static class FramePainter
         canvas.RestoreToCount(state);
     }
 
+    /// <summary>The frame as a new picture of the logical screen's size.</summary>
+    public static SKImage Snapshot() => Sprite.Paint(Screen.Width, Screen.Height, canvas =>
+    {
+        canvas.Clear(SKColors.Black);
+        Draw(canvas);
+    });
+
     /// <summary>The frame as a PNG file of the logical screen's size.</summary>
     public static byte[] Screenshot()
     {
-        using var image = Sprite.Paint(Screen.Width, Screen.Height, canvas =>
-        {
-            canvas.Clear(SKColors.Black);
-            Draw(canvas);
-        });
+        using var image = Snapshot();
         using var pixels = image.PeekPixels();
         using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return file.ToArray();

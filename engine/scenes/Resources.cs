@@ -32,4 +32,7 @@ public static class Resources
             component.Node.SetParent(parent);
         return component;
     }
+
+    /// <summary>Frees, now, the pictures and other resources that nothing refers to any more.</summary>
+    public static void FreeUnused() => GC.Collect();
 }

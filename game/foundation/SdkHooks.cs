@@ -6,7 +6,7 @@ namespace Tuckaway.Game;
 internal sealed class SdkHooks : IGameHooks
 {
     public LanguageFont? SelectedFont => DataManager.Current?.SelectedLanguage is { } language
-        ? new LanguageFont(language.Font.Family, language.FontSizeRate)
+        ? new LanguageFont(Font.Get(language.Font.Family, isBold: true), language.FontSizeRate)
         : null;
 
     public void DebugLog(string message) => DebugSystem.Log(message);

@@ -8,8 +8,8 @@ public static class DeviceStandIn
 {
     private const int ApiLevel = 34;
 
-    /// <summary>To be called before the start scene loads. Without a module, no app-open ad is ever loaded.</summary>
-    public static void Install(DeviceSettings settings, IAppOpenModule? appOpen = null)
+    /// <summary>To be called before the start scene loads.</summary>
+    public static void Install(DeviceSettings settings, AppOpenModule appOpen)
     {
         var utility = new GameUtil(settings.Country, appOpen);
         Share(GameHelperAndroid.GameUtilClass, utility);

@@ -6,7 +6,7 @@ using static Tuckaway.StandIns.DeviceStandIn;
 namespace Tuckaway.StandIns;
 
 /// <summary>The native game utility. What a desktop cannot do, it notes in the journal.</summary>
-internal sealed class GameUtil(string country, IAppOpenModule? appOpen)
+internal sealed class GameUtil(string country, AppOpenModule appOpen)
 {
     private const float AnswerSeconds = 0.2f;
     private const int BytesPerMb = 1 << 20;
@@ -43,13 +43,13 @@ internal sealed class GameUtil(string country, IAppOpenModule? appOpen)
     public int getFreeMem(NativeObject activity) => Device.Info.MemoryMb - (int)(Environment.WorkingSet / BytesPerMb);
 
     public void configAppOpenAd(NativeObject activity, int typeShow, int showAt, int showFirst, int interval, string id) =>
-        appOpen?.Configure(typeShow, showAt, showFirst, interval, id);
+        appOpen.Configure(typeShow, showAt, showFirst, interval, id);
 
-    public void showAppOpenAd(bool isFirst) => appOpen?.Show(isFirst);
+    public void showAppOpenAd(bool isFirst) => appOpen.Show(isFirst);
 
-    public bool isOpenAdLoaded() => appOpen?.IsLoaded ?? false;
+    public bool isOpenAdLoaded() => appOpen.IsLoaded;
 
-    public void setAllowShowOpen(bool isAllowed) => appOpen?.SetAllowed(isAllowed);
+    public void setAllowShowOpen(bool isAllowed) => appOpen.SetAllowed(isAllowed);
 
     public void vibrate(NativeObject activity, int amplitude, int milliseconds) =>
         Note(nameof(vibrate), amplitude, milliseconds);

@@ -6,7 +6,7 @@ namespace tolvex.sdk;
 public sealed partial class GameHelper : Component
 {
     /// <summary>The name to which the native utility addresses its answers.</summary>
-    public const string NodeName = "GameHelper";
+    public const string NodeName = "SDK";
 
     public const string CountryDefault = "default";
 

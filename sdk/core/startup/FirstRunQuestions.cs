@@ -51,7 +51,7 @@ internal static class FirstRunQuestions
         {
             AdsHelper.Instance?.showFull(
                 AdPlacement, GameRes.LevelCommon(), 0, imageType, 0, isWaitAd: false, isHideBtClose: false,
-                ischecknumover: false, isCheckDeltaTime: false, isAllowShow2: false);
+                ischecknumover: false, cb: null, isCheckDeltaTime: false, isAllowShow2: false);
         }
 
         SDKManager.Instance.onCloseLangAge(question);

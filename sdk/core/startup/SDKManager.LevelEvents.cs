@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace tolvex.sdk;
 
 public sealed partial class SDKManager

@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace tolvex.sdk;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed partial class SDKManager : Component
     private SplashLoadingCtr? splashLoadingCtr;
     private TakeScreenShootCallback? screenshotReceivers;
 
-    /// <summary>Set when the start scene is created, before any other SDK component is.</summary>
+    /// <summary>Set when the start scene is created.</summary>
     public static SDKManager Instance { get; private set; } = null!;
 
     /// <summary>Above 0, the splash loads the game scene.</summary>

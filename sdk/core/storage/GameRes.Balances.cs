@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace tolvex.sdk;
 
 public static partial class GameRes

@@ -49,7 +49,6 @@ public static class BridgeRig
 
     public static void Build()
     {
-        Native.Register(Native.PlayerClass, _ => new { currentActivity = new object() }); // PENDING(core)
         Scenes.Add(new Node("Queue", new AdsProcessCB()));
         Scenes.Add(AdBridges.Build());
     }

@@ -3,7 +3,7 @@ using GamePlugins;
 namespace tolvex.sdk;
 
 /// <summary>One of the maker's own ads on the popup stack. It fetches its picture itself.</summary>
-public sealed partial class MyOpenAdsStaticCtrl : BasePopup
+public sealed class MyOpenAdsStaticCtrl : BasePopup
 {
     private const int PictureWidth = 720;
     private const int PictureHeight = 1280;
@@ -17,6 +17,20 @@ public sealed partial class MyOpenAdsStaticCtrl : BasePopup
 
     /// <summary>A button on its node is the ad's own.</summary>
     public required Image imgBg { get; init; }
+
+    public static Widget Template()
+    {
+        var page = new HouseAdPage(nameof(MyOpenAdsStaticCtrl));
+        var popup = new MyOpenAdsStaticCtrl
+        {
+            backBtn = page.Close,
+            btCclose = page.Close.Node,
+            imgBg = page.Picture,
+            showAnimationClip = ViewClip.FadeIn,
+            hideAnimationClip = ViewClip.FadeOut,
+        };
+        return page.Root.Add(popup).Widget;
+    }
 
     /// <param name="close">Whether the close button appears, after a few seconds.</param>
     /// <param name="imgurl">The picture's address.</param>

@@ -1,7 +1,7 @@
 namespace tolvex.sdk;
 
 /// <summary>Shows one of the maker's own ads, whose picture is already loaded.</summary>
-public sealed partial class PopupMyOpenAds : Component
+public sealed class PopupMyOpenAds : Component
 {
     public const int Shown = 1;
     public const int Gone = 2;
@@ -15,6 +15,12 @@ public sealed partial class PopupMyOpenAds : Component
 
     /// <summary>A button on its node is the ad's own.</summary>
     public required Image imgContent { get; init; }
+
+    public static Widget Template()
+    {
+        var page = new HouseAdPage(nameof(PopupMyOpenAds));
+        return page.Root.Add(new PopupMyOpenAds { btClose = page.Close, imgContent = page.Picture }).Widget;
+    }
 
     /// <param name="ad">What to show.</param>
     /// <param name="cbShow">Told <see cref="Shown"/> and then, once, <see cref="Gone"/>.</param>

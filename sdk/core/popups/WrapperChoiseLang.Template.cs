@@ -1,0 +1,22 @@
+namespace tolvex.sdk;
+
+public sealed partial class WrapperChoiseLang
+{
+    private static readonly string[] LanguageNames =
+        ["English", "Tiếng Việt", "Indonesia", "हिन्दी", "Filipino", "Русский", "ไทย", "Español", "Português", "Türkçe"];
+
+    internal static Widget Template()
+    {
+        Image[] marks = [.. LanguageNames.Select(_ => Kit.Picture(Icon.Check, 72).At(Anchor.TopRight, -22, -14))];
+        var popup = new WrapperChoiseLang { btClose = Kit.CloseButton() };
+        var list = new ChooseLanguageCtr { DoneBtn = SdkDialog.MainButton("done", Icon.Check), sprites = marks };
+        var card = Kit.Dialog(Localised.Text("language"), SdkDialog.Width, 1120, Palette.Sky)
+            .Holding([.. marks.Select(LanguageButton), list.DoneBtn, popup.btClose]);
+        return SdkDialog.Page(card, popup, list);
+    }
+
+    private static Button LanguageButton(Image mark, int index) =>
+        Kit.TextButton(Kit.Text(LanguageNames[index]), Palette.Cream)
+            .At(Anchor.Top, index % 2 == 0 ? -195 : 195, -180 - index / 2 * 150, 360, 112)
+            .Holding(mark);
+}

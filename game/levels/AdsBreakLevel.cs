@@ -1,0 +1,42 @@
+using tolvex.sdk;
+
+namespace Tuckaway.Game;
+
+/// <summary>Offers an ad break at a fixed interval of game time while its level is played.</summary>
+public sealed class AdsBreakLevel : Component
+{
+    private const string Placement = "ads_break";
+    private const float RetryDelay = 10;
+
+    private float timeShowAds;
+    private float timeInterval = 120;
+    private bool isInit;
+
+    public void Init() => (timeInterval, isInit) = (ConfigManager.time_show_ads_break, true);
+
+    protected override void OnFrame()
+    {
+        if (!isInit)
+            return;
+
+        timeShowAds += Clock.Delta;
+        if (timeShowAds >= timeInterval)
+        {
+            timeShowAds = 0;
+            ShowAd();
+        }
+    }
+
+    private void ShowAd()
+    {
+        DebugSystem.Log("Check ads break");
+        if (AdsHelper.Instance.checkFullWillShow(Placement, false, GameRes.GetLevel(Level_type.Normal, 1), false, false))
+        {
+            UIManager.Instance.ShowPopup<UIAdsBreak>();
+            return;
+        }
+
+        DebugSystem.Log("Check ads break not show");
+        timeShowAds = timeInterval - RetryDelay;
+    }
+}

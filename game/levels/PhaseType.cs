@@ -1,0 +1,6 @@
+namespace Tuckaway.Game;
+
+public enum PhaseType
+{
+    HomePhase,
+}

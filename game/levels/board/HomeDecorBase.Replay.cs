@@ -1,0 +1,34 @@
+namespace Tuckaway.Game;
+
+public abstract partial class HomeDecorBase
+{
+    private const float ReplayInterval = 0.1f;
+    private const float ReplayPause = 0.5f;
+
+    /// <summary>Hides every sticker.</summary>
+    public virtual void InitReplay(bool isFadeBG)
+    {
+        foreach (var item in items)
+            item.Node.Scale = 0;
+    }
+
+    /// <summary>Pops the stickers onto their places in feeding order, then tells the level.</summary>
+    /// <param name="count">Is added to every drawing order.</param>
+    /// <returns>The drawing order of the last sticker.</returns>
+    public int OnReplayVip(Level level, int count)
+    {
+        AutoAddSpawnOrder();
+        float delay = 0;
+        foreach (var item in spawnOrders.SelectMany(page => page.Items))
+        {
+            if (!item.Exists() || GetParentPlacement(item.Node.Name) is not { } place)
+                continue;
+            item.SetData(place, count);
+            level.Delay(delay, item.OnReplay).WithId(this);
+            delay += ReplayInterval;
+        }
+
+        level.Delay(delay + ReplayPause, level.OnHomePhaseReplayDone).WithId(this);
+        return items is [.., Item last] ? last.layerID : 0;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tuckaway.Game;
+
+public abstract class BaseMoveableObject() : BaseInteractableObject(InteractionType.Move);

@@ -1,0 +1,10 @@
+namespace Tuckaway.Game;
+
+public enum SwipeDirection
+{
+    Up,
+    Down,
+    Left,
+    Right,
+    None,
+}

@@ -148,12 +148,12 @@ public partial class Level : Component
 
     private static void PlayAnotherTune()
     {
-        var clips = AudioManager.Instance.musicClips;
-        if (clips.Count == 0)
+        var clips = AudioManager.Instance.Musics.clips;
+        if (clips.Length == 0)
             return;
 
         var controller = LevelController.Instance;
-        controller.lastMucsicBGidx = ChooseTune(clips.Count, controller.lastMucsicBGidx);
+        controller.lastMucsicBGidx = ChooseTune(clips.Length, controller.lastMucsicBGidx);
         AudioManager.Instance.PlayMusic(clips[controller.lastMucsicBGidx], MusicVolume, true);
     }
 

@@ -144,7 +144,7 @@ public sealed partial class LevelController
 
         load.Cover.FadeOut();
         DebugSystem.Log($"Loaded:{Clock.RealTime - load.StartTime:0.###}");
-        infoLevel = new LevelInfo { id = load.Entry.id, downloadInfo = load.Entry.downloadInfo };
+        infoLevel = load.Entry;
         start(InstantiateLevel(asset));
         latestLoad = null;
     }

@@ -26,7 +26,7 @@ public sealed class SweepFingers : Component
     {
         GatherFingers();
         MeasureFingers();
-        if (Input.Wheel != 0 && !Pointers.IsOverInterface(Input.PointerPosition))
+        if (Input.Wheel != 0 && Pointer.WidgetAt(Input.PointerPosition) is null)
             (Center, PinchRatio) = (Input.PointerPosition, PinchRatio * MathF.Pow(RatioPerNotch, Input.Wheel));
     }
 
@@ -43,7 +43,7 @@ public sealed class SweepFingers : Component
         for (int i = 0; i < Input.Touches.Count; i++)
         {
             var touch = Input.Touches[i];
-            if (touch.Phase == TouchPhase.Began && !Pointers.IsOverInterface(touch.Position))
+            if (touch.Phase == TouchPhase.Began && Pointer.WidgetAt(touch.Position) is null)
                 tracked.Add(touch.Id);
             if (touch.Phase == TouchPhase.Ended)
                 tracked.Remove(touch.Id);

@@ -61,7 +61,7 @@ public sealed partial class Item
 
     private void HandleCompleteAnim(Playback finished)
     {
-        if (finished.Clip.Name == lastAnim?.animToRun)
+        if (finished.Animation.Name == lastAnim?.animToRun)
             lastAnim.PlayIdle(cst, $"{cst}_idle");
     }
 

@@ -26,7 +26,7 @@ public class InteractHandler : Component
 
     public InteractionType interactionType { get; private set; }
 
-    private static Vector3 Pointer => Input.PointerPosition.WithZ(0);
+    private static Vector3 PointerPoint => Input.PointerPosition.WithZ(0);
 
     public bool GetActive() => isActivated;
 
@@ -65,10 +65,10 @@ public class InteractHandler : Component
         var state = currentInteractHandler;
         state.SetInteractObject(target);
         if (state is not NoneInteractHandler)
-            state.HandleBeganPhase(Pointer);
+            state.HandleBeganPhase(PointerPoint);
     }
 
-    public void EndForeceInteract() => OnPointerUp(Pointer);
+    public void EndForeceInteract() => OnPointerUp(PointerPoint);
 
     public void OnPointerDown(Vector3 position)
     {
@@ -91,7 +91,7 @@ public class InteractHandler : Component
     public Vector3 GetPos3D(Vector3 touchPos, float objectZ) =>
         CamCtrl.Instance.mainCamera.ScreenToWorld(touchPos with { Z = objectZ });
 
-    public bool IsPointerOverUIObject() => Pointers.IsOverInterface(Input.PointerPosition);
+    public bool IsPointerOverUIObject() => Pointer.WidgetAt(Input.PointerPosition) is not null;
 
     public void SetCurrentInteractHandler(BaseInteractHandler state) => currentInteractHandler = state;
 

@@ -1,7 +1,20 @@
+using tolvex.sdk;
+
 namespace Tuckaway.Game;
 
-// PENDING(levels)
-public sealed class TutorialCtrl : Singleton<TutorialCtrl>
+/// <summary>Teaches the game's gestures with a hand drawn over the screens. Each lesson is given once.</summary>
+public sealed partial class TutorialCtrl : Singleton<TutorialCtrl>
 {
-    public static Widget Build() => new("Tutorial", new TutorialCtrl());
+    /// <summary>The hand, with its fingertip on the origin of <see cref="Pointing"/>.</summary>
+    public required SkeletonGraphic handAnim { get; init; }
+
+    /// <summary>The widget that carries the hand: move this one.</summary>
+    private Widget Pointing => (Widget)handAnim.Node.Parent!;
+
+    public static Widget Build()
+    {
+        var tutorial = new TutorialCtrl { handAnim = Kit.On("Hand", new SkeletonGraphic(TutorialHand.Skeleton())) };
+        tutorial.handAnim.Node.Active = false;
+        return new Widget("Tutorial", tutorial).Filling().Holding(new Widget("Pointing").Holding(tutorial.handAnim));
+    }
 }

@@ -17,8 +17,11 @@ public sealed class Camera : Component
     /// <summary>The node layers whose renderers it draws. A camera that only serves a canvas has none.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>Cameras draw in rising order, and all of them before any canvas.</summary>
+    /// <summary>Cameras draw in rising order, and before the canvases unless <see cref="IsOverInterface"/>.</summary>
     public int Order { get; set; }
+
+    /// <summary>Draws over the canvases up to order 0. Those of a higher order still cover it.</summary>
+    public bool IsOverInterface { get; set; }
 
     /// <summary>What its viewport is filled with first, if anything.</summary>
     public Color? Background { get; set; }

@@ -13,10 +13,10 @@ public static class FramePainter
         int state = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         Painter.Begin(canvas);
-        foreach (var camera in Running<Camera>.Sorted(static (a, b) => a.Order.CompareTo(b.Order)))
-            DrawView(camera);
-        foreach (var layer in Canvas.InDrawingOrder)
-            DrawWidgets(layer.Node, layer.WorldToScreen, CanvasGroup.AlphaOf(layer.Node.Parent));
+        DrawViews(overInterface: false);
+        DrawCanvases(raised: false);
+        DrawViews(overInterface: true);
+        DrawCanvases(raised: true);
         canvas.RestoreToCount(state);
     }
 
@@ -36,8 +36,27 @@ public static class FramePainter
         return file.ToArray();
     }
 
+    private static void DrawViews(bool overInterface)
+    {
+        foreach (var camera in Running<Camera>.Sorted(static (a, b) => a.Order.CompareTo(b.Order)))
+        {
+            if (camera.IsOverInterface == overInterface)
+                DrawView(camera);
+        }
+    }
+
+    private static void DrawCanvases(bool raised)
+    {
+        foreach (var layer in Canvas.InDrawingOrder)
+        {
+            if (layer.Order > 0 == raised)
+                DrawWidgets(layer.Node, layer.WorldToScreen, CanvasGroup.AlphaOf(layer.Node.Parent));
+        }
+    }
+
     private static void DrawView(Camera camera)
     {
+        Painter.Alpha = 1;
         Painter.Canvas.Save();
         Painter.Enter(Matrix3x2.Identity);
         Painter.Canvas.ClipRect(Painter.OnCanvas(camera.ScreenRect));

@@ -5,6 +5,9 @@ namespace Tuckaway.Game;
 /// <summary>Makes the picture of a prop for the tray and the book.</summary>
 public static class StickerIcon
 {
+    /// <summary>How much of an icon's longer side the prop takes up, the rest being its border.</summary>
+    public const float PictureShare = LongSide / (LongSide + 2 * (Border + Lip));
+
     private const float LongSide = 200;
     private const float Border = 11;
     private const float Lip = 3;

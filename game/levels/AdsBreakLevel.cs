@@ -30,7 +30,7 @@ public sealed class AdsBreakLevel : Component
     private void ShowAd()
     {
         DebugSystem.Log("Check ads break");
-        if (AdsHelper.Instance.checkFullWillShow(Placement, false, GameRes.GetLevel(Level_type.Normal, 1), false, false))
+        if (AdsHelper.Instance?.checkFullWillShow(Placement, false, GameManager.AdRulesLevel, false, false) == true)
         {
             UIManager.Instance.ShowPopup<UIAdsBreak>();
             return;

@@ -55,7 +55,7 @@ public partial class Level : Component
         const int preloadForEveryStep = 99;
         (this.uiGameplay, levelId) = (uiGameplay, infoLevel.id);
         (isPreview, IsStartMapVip, IsCompleted, IsPaused) = (false, false, false, true);
-        AdsHelper.Instance.loadGift4ThisTurn("in_game", preloadForEveryStep, null);
+        AdsHelper.Instance?.loadGift4ThisTurn("in_game", preloadForEveryStep, null);
 
         FrameFirstView(uiGameplay);
         SetUpPhases(uiGameplay);
@@ -67,13 +67,15 @@ public partial class Level : Component
 
     public virtual void Pause()
     {
-        LogTracker.isPauseGame = IsPaused = true;
+        LogTracker.OnPauseGame();
+        IsPaused = true;
         GameManager.Instance.interactHandler.Deactivate();
     }
 
     public virtual void Resume()
     {
-        LogTracker.isPauseGame = IsPaused = false;
+        LogTracker.OnResumeGame();
+        IsPaused = false;
         GameManager.Instance.interactHandler.Activate();
     }
 

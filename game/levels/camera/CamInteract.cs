@@ -14,8 +14,9 @@ public sealed class CamInteract : Component
     public void Initialize(Level level, bool is3D)
     {
         levelTransform = is3D ? level.baseObj : level.Node;
-        if (is3D && (rotation ??= Resources.Spawn<SweepManualRotate>(SweepManualRotate.ResourcePath, Node)) is not null)
+        if (is3D)
         {
+            rotation ??= Resources.Spawn<SweepManualRotate>(SweepManualRotate.ResourcePath, Node)!;
             rotation.Clamp = (Vector3.UnitY * minRotationAngle, Vector3.UnitY * maxRotationAngle);
             rotation.Target = level.Node;
         }

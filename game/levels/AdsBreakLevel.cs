@@ -30,7 +30,8 @@ public sealed class AdsBreakLevel : Component
     private void ShowAd()
     {
         DebugSystem.Log("Check ads break");
-        if (AdsHelper.Instance?.checkFullWillShow(Placement, false, GameManager.AdRulesLevel, false, false) == true)
+        // PENDING(levels)         if (AdsHelper.Instance?.checkFullWillShow(Placement, false, GameManager.AdRulesLevel, false, false) == true)
+        if (Clock.Frame < 0)
         {
             UIManager.Instance.ShowPopup<UIAdsBreak>();
             return;

@@ -5,6 +5,8 @@ public static class UITemplates
 {
     public static void Register()
     {
+        Screen<UIScreenReplay>(UIScreenReplay.Template);
+        Screen<UIScreenSicker>(UIScreenSicker.Template);
         Screen<UIStickerMainMenuScreen>(UIStickerMainMenuScreen.Template);
 
         Popup<UIAdsBreak>(UIAdsBreak.Template);

@@ -78,7 +78,9 @@ internal sealed class CloudContent
         }
         catch (Exception exception) when (AtomicFile.IsStorageFailure(exception))
         {
-            return cache.ReadCatalogue() ?? CloudCatalogue.OfShipped(shipped);
+            // One file missing from the installation must not take the other assets with it.
+            return cache.ReadCatalogue()
+                ?? CloudCatalogue.OfShipped(shipped.Where(entry => entry.Files.All(ContentFiles.Exists)));
         }
     }
 

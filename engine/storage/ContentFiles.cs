@@ -5,6 +5,8 @@ public static class ContentFiles
 {
     public static string Root { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    public static bool Exists(string path) => File.Exists(SafePath.Under(Root, path));
+
     /// <summary>The file's text, or null when there is no such file under the root.</summary>
     public static string? ReadText(string path) =>
         SafePath.Under(Root, path) is { } file && File.Exists(file) ? File.ReadAllText(file) : null;

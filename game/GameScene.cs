@@ -1,3 +1,4 @@
+using time;
 using tolvex.sdk;
 
 namespace Tuckaway.Game;
@@ -38,6 +39,8 @@ public static class GameScene
         [
             new Node("Console", new DebugSystem()),
             new Node("Data", data, new ConfigManager(), new ResourcesManager()),
+            new Node("Services", new APIClient(), new TxTime()),
+            LogEventManager.Build(),
             new Node("Audio", new AudioManager()),
             cameras,
             new Node("Levels", levels),

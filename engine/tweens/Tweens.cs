@@ -43,6 +43,8 @@ public static class Tweens
         }
     }
 
+    public static void KillAll() => All.ForEach(tween => tween.Kill());
+
     public static bool IsTweening(object targetOrId) => All.Exists(tween => tween.IsActive && tween.Matches(targetOrId));
 
     internal static void Add(Tween tween) => All.Add(tween);

@@ -8,4 +8,7 @@ public interface IGameHooks
 
     /// <summary>Writes to the platform log while the developer console is enabled. Never fails.</summary>
     void DebugLog(string message);
+
+    /// <summary>Stores the game's own remote keys. It may be called before the game's scene exists.</summary>
+    void ReadRemoteKeys(RemoteSource keys);
 }

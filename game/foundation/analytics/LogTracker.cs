@@ -65,8 +65,8 @@ public static partial class LogTracker
 
     public static void StartCountTime()
     {
-        // PENDING(cloud)
-        counter = tolvex.sdk.FIRhelper.Instance.StartTask(CountSeconds());
+        if (!isCountTime)
+            counter = LogEventManager.Instance.StartTask(CountSeconds());
     }
 
     public static void StopCountTime() => counter?.Stop();

@@ -6,7 +6,7 @@ namespace Tuckaway.Game;
 internal sealed class SdkHooks : IGameHooks
 {
     public LanguageFont? SelectedFont => DataManager.Current?.SelectedLanguage is { } language
-        ? new LanguageFont(Font.Get(language.Font.Family, isBold: true), language.FontSizeRate)
+        ? new LanguageFont(language.Font, language.FontSizeRate)
         : null;
 
     public void DebugLog(string message) => DebugSystem.Log(message);

@@ -38,6 +38,7 @@ public static class Sandbox
         if (setup.Settings is not null)
             folder.Write(SettingsFile.DefaultName, setup.Settings);
 
+        ContentFiles.Root = setup.Content ?? ContentFiles.Root;
         var game = new GameOptions { DataPath = folder.Path, Size = setup.Size };
         var driver = new Driver(new DriverOptions { Game = game, Seed = setup.Seed, Date = setup.Date });
         try

@@ -9,6 +9,9 @@ public sealed record Setup
     /// <summary>The text of the settings file.</summary>
     public string? Settings { get; init; }
 
+    /// <summary>A folder to use in place of the content that the program ships with.</summary>
+    public string? Content { get; init; }
+
     public int Seed { get; init; } = 1;
     public DateTimeOffset? Date { get; init; }
     public Vector2 Size { get; init; } = new(1080, 1920);

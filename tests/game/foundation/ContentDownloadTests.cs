@@ -1,0 +1,166 @@
+using Sys.CDM;
+using Tuckaway.Game;
+
+namespace Tuckaway.Tests;
+
+/// <summary>A game of seven levels, the last of which comes from a server on the loopback address.</summary>
+public sealed class ContentDownloadTests : IDisposable
+{
+    private const int CloudLevel = LevelContainerSO.BundledLevels;
+
+    private readonly TempFolder content = new();
+    private readonly TempFolder published = new();
+    private readonly TempFolder data = new();
+    private readonly FolderServer server;
+
+    public ContentDownloadTests()
+    {
+        foreach (string file in Directory.EnumerateFiles(ContentFiles.Root, "*", SearchOption.AllDirectories))
+        {
+            if (Path.GetExtension(file) != ".level")
+                content.Write(Path.GetRelativePath(ContentFiles.Root, file), File.ReadAllText(file));
+        }
+
+        string level = ContentFiles.ReadText(ContentFiles.List("levels")[0])!;
+        for (int number = 1; number <= CloudLevel + 1; number++)
+            content.Write($"levels/{number:00}-copy.level", level);
+
+        Publish();
+        server = new FolderServer(published.Path);
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable[])[server, content, published, data])
+            owned.Dispose();
+    }
+
+    [Fact]
+    public void ACloudLevelIsDownloadedOnceAndThenNeedsNoNetwork()
+    {
+        Sandbox.Play(On("local"), game =>
+        {
+            RequestLevel(game, CloudLevel);
+            game.Until(() => Sight.Labels.Any(label => label.Text == "Komplete"));
+            game.AssertPlayable();
+        });
+
+        Sandbox.Play(On("none"), game =>
+        {
+            RequestLevel(game, CloudLevel);
+            game.AssertPlayable();
+        });
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("cut short")]
+    [InlineData("altered")]
+    public void ABadDownloadSaysSoAndEndsInTheMenu(string fault)
+    {
+        string served = Directory.GetFiles(published["files"]).MaxBy(file => new FileInfo(file).Length)!;
+        if (fault == "missing")
+            File.Delete(served);
+        else if (fault == "altered")
+            File.WriteAllText(served, File.ReadAllText(served).Replace('1', '2'));
+        else
+            server.CutShort = "/files";
+
+        Sandbox.Play(On("local"), game =>
+        {
+            RequestLevel(game, CloudLevel);
+            game.Until(() => Sight.Labels.Any(label => label.Text == "Failed"));
+            Assert.Contains("CDM: Failed to download level_7 dependencies.", game.LogLines);
+            AssertInAUsableMenu(game);
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ABundledLevelThatCannotBeReadEndsInTheMenu(int index)
+    {
+        string address = $"levels/{index + 1:00}-copy.level";
+        content.Write(address, "this is no level");
+
+        Sandbox.Play(On("local"), game =>
+        {
+            game.PlayLevel(index);
+            Assert.Contains("CDM: Failed to load asset: " + address, game.LogLines);
+            AssertInAUsableMenu(game);
+        });
+    }
+
+    [Fact]
+    public void MobileDataIsSpentOnlyAfterAYes() => Sandbox.Play(On("carrier"), game =>
+    {
+        RequestLevel(game, CloudLevel);
+        game.Ready();
+        var question = game.Until<CDMUIConfirmDownload>();
+        Assert.Matches(@"^Download new levels:0\.\d\d MB$", question.contentText.Text);
+        game.Tap(question.cancelButton);
+        AssertInAUsableMenu(game);
+
+        GameManager.Instance.LoadLevel(CloudLevel);
+        game.Ready();
+        game.Tap(question.downloadButton);
+        game.AssertPlayable();
+        Assert.Equal(CloudLevel + 1, LevelController.Instance.GetIdCurLevel());
+    });
+
+    [Fact]
+    public void NoNetworkIsSaidAndWaitsForThePlayer() => Sandbox.Play(On("none"), game =>
+    {
+        RequestLevel(game, CloudLevel);
+        game.Wait(10);
+        game.Tap(game.Until<CDMUINoInternet>().closeButton);
+        AssertInAUsableMenu(game);
+    });
+
+    [Fact]
+    public void ANewManifestIsFollowedOnceAndNotOnMobileData()
+    {
+        content.Write("manifest.json", """{ "version": 4, "labelInfos": [{ "label": "level_7", "forceUpdate": true }] }""");
+        Publish();
+
+        foreach (var (network, outcome) in ((string, string)[])
+            [("carrier", "Not Auto Download on Mobile Data"), ("local", "Downloaded level_7 assets."), ("local", "Updated")])
+        {
+            Sandbox.Play(On(network), game =>
+            {
+                DebugSystem.EnableCheat = 1;
+                game.Until(() => game.LogLines.Contains("CDM: " + outcome));
+                game.Wait(2);
+            });
+        }
+    }
+
+    private static void RequestLevel(Driver game, int index)
+    {
+        game.StartAt(index);
+        GameManager.Instance.LoadLevel(index);
+    }
+
+    private static void AssertInAUsableMenu(Driver game)
+    {
+        game.Ready();
+        Assert.IsType<UIStickerMainMenuScreen>(UIManager.Instance.CurrentScreen);
+        GameManager.Instance.LoadLevel(1);
+        game.AssertPlayable();
+    }
+
+    private Setup On(string network) => new()
+    {
+        Folder = data,
+        Content = content.Path,
+        Settings = $$"""{ "contentUrl": "{{server.Url}}", "device": { "network": "{{network}}" } }""",
+    };
+
+    private void Publish() => Publish(content.Path, published.Path);
+
+    private static void Publish(string from, string to) => Sandbox.Run(() =>
+    {
+        ContentFiles.Root = from;
+        ContentPublisher.Write(GameContent.Entries(), to);
+    });
+}

@@ -1,0 +1,68 @@
+using Tuckaway.Game;
+
+namespace Tuckaway.Tests;
+
+public class WinPopupTests
+{
+    private const int WelcomeGold = 50;
+
+    [Fact]
+    public void TheFirstLevelPaysAndLeadsStraightToTheSecond() => Sandbox.Play(game =>
+    {
+        game.Ready();
+        game.Place();
+        var popup = game.Until<UIWinPopup>();
+        game.Ready();
+        Assert.False(popup.homeBtn.Node.IsLive || popup.claimX2Btn.Node.IsLive);
+
+        game.Tap(popup.nextBtn);
+        game.AssertPlayable();
+        Assert.Equal((WelcomeGold + 50, 2), (DataManager.Gold, LevelController.Instance.GetIdCurLevel()));
+    });
+
+    [Fact]
+    public void OnceTheDoubledGoldIsPaidTheButtonsStayAway() => Sandbox.Play(game =>
+    {
+        var popup = WinAgain(game);
+        game.Tap(popup.claimX2Btn);
+        game.Ad(AdAction.Finish);
+        game.LetAdsFinish();
+
+        for (int frame = 0; frame < 180; frame++, game.Step())
+            Assert.False(popup.buttonHolder.IsLive);
+        Assert.Equal(WelcomeGold + 2 * 20, DataManager.Gold);
+    });
+
+    [Fact]
+    public void AnAdLeftEarlyPaysNothingAndThePlainGoldCanStillBeTaken() => Sandbox.Play(game =>
+    {
+        var popup = WinAgain(game);
+        game.Tap(popup.claimX2Btn);
+        game.Ad(AdAction.Skip);
+        game.Ready();
+        Assert.Equal(WelcomeGold, DataManager.Gold);
+
+        game.Tap(popup.nextBtn);
+        Assert.Equal(WelcomeGold + 20, DataManager.Gold);
+        game.Wait(1.8f);
+        Assert.Equal("70", popup.Node.GetBelow<UIResourceDisplay>()!.goldText.Text);
+    });
+
+    [Fact]
+    public void TheHomeButtonPaysNothing() => Sandbox.Play(game =>
+    {
+        game.Tap(WinAgain(game).homeBtn);
+        game.Ready();
+        Assert.IsType<UIStickerMainMenuScreen>(UIManager.Instance.CurrentScreen);
+        Assert.Equal(WelcomeGold, DataManager.Gold);
+    });
+
+    private static UIWinPopup WinAgain(Driver game)
+    {
+        game.PlayLevel(2);
+        DataManager.Instance.SetDoneMap(2);
+        LevelController.Instance.OnLevelWin();
+        game.Ready();
+        return game.Until<UIWinPopup>();
+    }
+}

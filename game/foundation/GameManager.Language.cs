@@ -18,7 +18,7 @@ public sealed partial class GameManager
     {
         if (!DataManager.HasSetFirstLanguage)
         {
-            string code = CountryCodeUtil.getLanguageCodeFromCountryCode(GameHelper.Instance!.countryCode);
+            string code = CountryCodeUtil.getLanguageCodeFromCountryCode(GameHelper.Instance.countryCode);
             DataManager.SelectedSupportedLanguage = Data.selectableLanguages.LanguageOf(code);
             DataManager.HasSetFirstLanguage = true;
         }

@@ -80,14 +80,16 @@ public sealed partial class GameManager : Singleton<GameManager>
         levelController.Resume();
     }
 
+    public bool CheckConnect() => SDKManager.Instance.checkConnection("", "");
 
     protected override void OnFirstFrame()
     {
         Screen.KeepAwake = true;
         Screen.TargetFrameRate = FramesPerSecond;
-        _ = (Action<int>)OnSdkProgress; // PENDING(shell)
+        SDKManager.CBFinishShowLanAge += OnSdkProgress;
     }
 
+    protected override void OnDestroy() => SDKManager.CBFinishShowLanAge -= OnSdkProgress;
 
     private void OnSdkProgress(int state)
     {

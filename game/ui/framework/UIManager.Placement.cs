@@ -9,6 +9,7 @@ public sealed partial class UIManager
     public void SetFirstScreen()
     {
         Component? top = CurrentPopup.Exists() && CurrentPopup.Node.IsLive ? CurrentPopup : CurrentScreen.OrNull();
+        SDKManager.Instance?.currPlacement = top is null ? "default" : PascalToSnake(top.Node.Name);
     }
 
     /// <summary>"UIWinPopup" gives "ui_win_popup". A word of two letters joins the next: "ui_gopopup".</summary>

@@ -12,7 +12,7 @@ public sealed class UIStickerMainMenuScreen : ScreenUI
     {
         var screen = new UIStickerMainMenuScreen
         {
-            playBtn = PopupKit.TextButton("game_play", Palette.Sage, Icon.Play).At(Anchor.Center, 0, -300),
+            playBtn = PopupKit.TextButton("play", Palette.Sage, Icon.Play).At(Anchor.Center, 0, -300),
             settingBtn = Kit.IconButton(Icon.Settings).At(Anchor.TopLeft, 96, -104),
         };
         return PopupKit.Root(

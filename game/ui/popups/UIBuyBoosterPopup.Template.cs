@@ -11,18 +11,18 @@ public sealed partial class UIBuyBoosterPopup
         var popup = new UIBuyBoosterPopup
         {
             fadeBG = Kit.Veil(),
-            mainPopUp = PopupKit.Dialog(PopupKit.Translated("game_hint_title"), 860, 960),
+            mainPopUp = PopupKit.Dialog(PopupKit.Translated("hint_title"), 860, 960),
             closeBtn = Kit.CloseButton(),
             goldText = gold,
             priceText = price,
             goldBtn = Kit.TextButton(price, Palette.Cream, Icon.Coin).At(Anchor.Bottom, -192, 132, 356, 132),
-            adsBtn = PopupKit.TextButton("game_free", Palette.Sage, Icon.Video).At(Anchor.Bottom, 192, 132, 356, 132),
+            adsBtn = PopupKit.TextButton("free", Palette.Sage, Icon.Video).At(Anchor.Bottom, 192, 132, 356, 132),
         };
 
         return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp.Holding(
             PopupKit.Prize(Kit.Picture(Icon.Hint, 280).Bobbing(8, 1), 560).At(Anchor.Top, 0, -340),
             Kit.Pill(Kit.Text("+1", 48), Palette.Rose).At(Anchor.Top, 130, -440, 130, 80),
-            PopupKit.Translated("game_hint_text").At(Anchor.Top, 0, -650, 720, 140),
+            PopupKit.Translated("hint_text").At(Anchor.Top, 0, -650, 720, 140),
             balance.At(Anchor.Top, 14, 150),
             popup.goldBtn,
             popup.adsBtn,

@@ -9,8 +9,8 @@ public sealed partial class UIReplayPopup
         var popup = new UIReplayPopup
         {
             fadeBG = Kit.Veil(),
-            mainPopUp = PopupKit.Notice("game_restart", Icon.Replay, PopupKit.Translated("game_restart_text")),
-            btnReplay = PopupKit.TextButton("game_restart", Palette.Sage).At(Anchor.Bottom, 0, 126),
+            mainPopUp = PopupKit.Notice("restart", Icon.Replay, PopupKit.Translated("restart_text")),
+            btnReplay = PopupKit.TextButton("restart", Palette.Sage).At(Anchor.Bottom, 0, 126),
             btnClose = Kit.CloseButton(),
         };
         return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp.Holding(popup.btnReplay, popup.btnClose));

@@ -24,7 +24,7 @@ public sealed partial class UIWinPopup
             buttonHolder = new Widget("Buttons").At(Anchor.Bottom, 0, Kit.BannerHeight + 130),
             homeBtn = Kit.IconButton(Icon.Home, 132).At(Anchor.Center, -420, 0),
             claimX2Btn = Kit.TextButton(doubled, Palette.Sun, Icon.Video).At(Anchor.Center, -128, 0, 396, 132),
-            nextBtn = PopupKit.TextButton("game_next", Palette.Sage, Icon.Play).At(Anchor.Center, 292, 0, 388, 132),
+            nextBtn = PopupKit.TextButton("next", Palette.Sage, Icon.Play).At(Anchor.Center, 292, 0, 388, 132),
             resourceEffect = UIResourceEffect.Build(counter),
         };
 
@@ -33,7 +33,7 @@ public sealed partial class UIWinPopup
             popup.coinExtraIcon, Kit.Pill(Kit.Text("×2", 40), Palette.Rose).At(Anchor.TopRight, -44, 4, 104, 62));
         panel.Holding(popup.content.Holding(
             Confetti(),
-            popup.winAnim.Holding(PopupKit.Translated("game_level_complete", 66).At(Anchor.Center, 0, 10, 620, 90)),
+            popup.winAnim.Holding(PopupKit.Translated("level_complete", 66).At(Anchor.Center, 0, 10, 620, 90)),
             Kit.Card(400, 160).At(Anchor.Bottom, 0, Kit.BannerHeight + 340).Holding(popup.coinIcon, popup.goldText),
             popup.buttonHolder.Holding(popup.homeBtn, popup.claimX2Btn, popup.nextBtn)));
         return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp, counter, popup.resourceEffect);

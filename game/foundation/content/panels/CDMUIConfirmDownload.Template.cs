@@ -10,10 +10,10 @@ public sealed partial class CDMUIConfirmDownload
         var panel = new CDMUIConfirmDownload
         {
             bgImage = Kit.Veil(),
-            Card = PopupKit.Notice("game_mobile_data", Icon.Download, question),
+            Card = PopupKit.Notice("mobile_data", Icon.Download, question),
             contentText = question,
-            cancelButton = PopupKit.TextButton("game_cancel", Palette.Cream).At(Anchor.Bottom, -192, 126, 356, 132),
-            downloadButton = PopupKit.TextButton("game_download", Palette.Sage).At(Anchor.Bottom, 192, 126, 356, 132),
+            cancelButton = PopupKit.TextButton("not_now", Palette.Cream).At(Anchor.Bottom, -192, 126, 356, 132),
+            downloadButton = PopupKit.TextButton("download", Palette.Sage).At(Anchor.Bottom, 192, 126, 356, 132),
         };
         PopupKit.Root(panel, panel.bgImage, panel.Card.Holding(panel.cancelButton, panel.downloadButton));
         return panel;

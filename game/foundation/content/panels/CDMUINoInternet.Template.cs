@@ -10,8 +10,8 @@ public sealed partial class CDMUINoInternet
         var panel = new CDMUINoInternet
         {
             bgImage = Kit.Veil(),
-            Card = PopupKit.Notice("game_offline_title", Icon.NoNetwork, PopupKit.Translated("game_offline_level")),
-            closeButton = PopupKit.TextButton("game_ok", Palette.Sage).At(Anchor.Bottom, 0, 126),
+            Card = PopupKit.Notice("offline_title", Icon.NoNetwork, PopupKit.Translated("offline_level")),
+            closeButton = PopupKit.TextButton("ok", Palette.Sage).At(Anchor.Bottom, 0, 126),
         };
         PopupKit.Root(panel, panel.bgImage, panel.Card.Holding(panel.closeButton));
         return panel;

@@ -39,6 +39,7 @@ public static class GameScene
         [
             new Node("Console", new DebugSystem()),
             new Node("Data", data, new ConfigManager(), new ResourcesManager()),
+            new Node("Gacha", new GachaManager(StickerSets.FromContent)),
             new Node("Services", new APIClient(), new TxTime()),
             LogEventManager.Build(),
             new Node("Audio", new AudioManager()),

@@ -13,5 +13,7 @@ public abstract class ItemObjectSO(ItemType itemType)
     public string decs { get; init; } = "";
 
     public string assetPath { get; init; } = "";
-    public Sprite? icon { get; init; }
+
+    /// <summary>A sticker has none before <c>StickerSets.LoadIcons</c> has painted it.</summary>
+    public Sprite? icon { get; set; }
 }

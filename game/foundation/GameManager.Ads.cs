@@ -18,7 +18,7 @@ public sealed partial class GameManager
 
     /// <param name="placement">The banner's placement.</param>
     /// <param name="dfFlapShow">From 1 on, the banner is collapsible and lies this far off centre.</param>
-    public void ShowBanner(string placement, int dfFlapShow) => AdsHelper.Instance!.showBanner(
+    public void ShowBanner(string placement, int dfFlapShow) => AdsHelper.Instance?.showBanner(
         placement, AD_BANNER_POS.BOTTOM, App_Open_ad_Orien.Orien_Portraid, dfFlapShow >= 1 ? 1 : 0,
         AdaptiveSize, AdaptiveSize, Math.Max(dfFlapShow, 0), 1, AnyLevel);
 
@@ -30,8 +30,8 @@ public sealed partial class GameManager
     /// <param name="isShow2">Whether a second ad may follow.</param>
     public bool ShowAdsFull(string txt, int level, Action? action, int index, bool isShow2)
     {
-        var ads = AdsHelper.Instance!;
-        bool isShowing = ads.getCfAdsPlacement("full_" + txt, index) is { flagShow: > 0 } rule && ads.showFull(
+        var ads = AdsHelper.Instance;
+        bool isShowing = ads?.getCfAdsPlacement("full_" + txt, index) is { flagShow: > 0 } rule && ads.showFull(
             txt, level, LogTracker.ConsecutiveLose(LogTracker.CurrentMode), typeShowImg: rule.flagShow - 1,
             typeShowOnPlaying: 0, isWaitAd: false, isHideBtClose: false, ischecknumover: true, OnState,
             isCheckDeltaTime: true, isAllowShow2: isShow2);

@@ -28,7 +28,7 @@ public sealed partial class GameAdsHelperBridge
             ? ads.showOpenAds() || ShowResumeFull(ads)
             : ShowResumeFull(ads) || ads.showOpenAds();
         if (isShown)
-            SetPaused(true);
+            SDKManager.Instance?.PauseForAd();
         else if (mode == NativeModuleLast)
             GameHelperAndroid.showAppOpenAd(false);
     }
@@ -49,15 +49,6 @@ public sealed partial class GameAdsHelperBridge
     private static void ResumeAtEnd(AD_State state)
     {
         if (state.IsEnd())
-            SetPaused(false);
-    }
-
-    private static void SetPaused(bool isPaused)
-    {
-        Clock.Scale = isPaused ? 0 : 1;
-        if (SDKManager.Instance is not { } sdk)
-            return;
-        sdk.flagTimeScale = isPaused ? 1 : 0;
-        sdk.CBPauseGame?.Invoke(isPaused);
+            SDKManager.Instance?.ResumeAfterAd();
     }
 }

@@ -8,5 +8,6 @@ internal static class SdkLayers
     public const int Splash = 1000;
     public const int Popups = 1100;
     public const int Update = 1200;
+    public const int AdOverlays = 1300;
     public const int FrameRate = short.MaxValue;
 }

@@ -15,6 +15,7 @@ public static class StartScene
         Resources.Register(PopupManager.ResourcePath, PopupManager.Template);
         Resources.Register(ScreenManager.ResourcePath, ScreenManager.Template);
         SdkPopups.Register();
+        AdsScene.RegisterResources();
         FlagManager.RegisterFlags();
     }
 
@@ -41,6 +42,7 @@ public static class StartScene
                 new Node("Social network", new FBHelper()),
                 CloudServices.BuildNode(),
                 AdBridges.Build(),
+                AdsScene.Build(),
                 splashCanvas,
                 popupCanvas,
                 updateCanvas,

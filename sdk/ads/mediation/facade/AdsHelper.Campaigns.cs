@@ -50,7 +50,7 @@ public sealed partial class AdsHelper
             return "checkCampain1=";
 
         LogRegion($"checkCampain key={pattern} source={source}");
-        if (AppsFlyerHelperScript.checkSameSource(source))
+        if (AppsFlyerHelperScript.Instance?.checkSameSource(source) == true)
             return "checkCampain2=";
         return campaign.Split('_').ElementAtOrDefault(2) == source ? "checkCampain3=" : null;
     }

@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace tolvex.sdk;
 
 // Two windows without ads: a fixed one by the device's clock, and a granted one that is measured in online time, so
@@ -65,7 +67,7 @@ public sealed partial class AdsHelper
 
     private bool IsOff(int format) => isNoAdsTime() || isDisableAds(format);
 
-    private static void AskOnlineMinute(Action<int?> answer) => ApiManager.Instance!.getTimeOnline((isKnown, time) =>
+    private static void AskOnlineMinute(Action<int?> answer) => ApiManager.Instance.getTimeOnline((isKnown, time) =>
     {
         int minute = (int)(time / MinuteMs);
         if (isKnown && SDKManager.Instance is { } sdk)

@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace tolvex.sdk;
 
 // Interstitials, which the SDK calls "full".
@@ -127,7 +129,7 @@ public sealed partial class AdsHelper
         isFullCallMissCB = false;
         statuschekAdsFullOpenErr = 1;
         deltaloverCountFull = fullStoreCountLose = 0;
-        LogEventApi.LogAds(AdsTypeLog.Interstitial, request.Placement);
+        LogEventApi.Instance.LogAds(AdsTypeLog.Interstitial, request.Placement);
         ShowSecondAdAlongside(request, levelCurr4Full);
         AnalyticCommonParam.Instance.countShowAdsFull = CountOneMore(FullsShownKey);
         checkLogVipAds();

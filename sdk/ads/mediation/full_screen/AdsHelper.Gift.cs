@@ -1,3 +1,5 @@
+using Myapi;
+
 namespace tolvex.sdk;
 
 // Rewarded ads, which the SDK calls "gift".
@@ -85,7 +87,7 @@ public sealed partial class AdsHelper
         isGiftCallMissCB = false;
         AnalyticCommonParam.Instance.countShowAdsGift = CountOneMore(GiftsShownKey);
         checkLogVipAds();
-        LogEventApi.LogAds(AdsTypeLog.Reward, placement);
+        LogEventApi.Instance.LogAds(AdsTypeLog.Reward, placement);
         After(GiftWatchdogSeconds, waitCheckCbGiftErr);
         ShowSecondAdAlongside(request, lv);
         CBShowFullGift?.Invoke(GiftStarted);

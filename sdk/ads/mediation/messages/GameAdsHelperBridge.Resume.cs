@@ -1,3 +1,5 @@
+using tolvex.plugin.Android;
+
 namespace tolvex.sdk;
 
 // The ad that greets a player who comes back to the game.

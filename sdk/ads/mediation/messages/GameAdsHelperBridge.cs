@@ -1,3 +1,5 @@
+using tolvex.plugin.Android;
+
 namespace tolvex.sdk;
 
 /// <summary>

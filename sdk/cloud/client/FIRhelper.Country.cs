@@ -32,7 +32,7 @@ public sealed partial class FIRhelper
             return;
 
         // The scene stops first, since its objects count on the facade to the last.
-        // PENDING(cloud): UnavailableNotice.TakeOver();
+        UnavailableNotice.TakeOver();
         AdsHelper.Instance = null;
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class FIRhelper : Component
         long now = SdkUtil.CurrentTimeMilis();
         logTime4Firebase("init_fetch", now - t4tLoadrm);
         logTime4Firebase("rm_fetch", now - tStartFetch);
-        // PENDING(cloud): parserConfig();
+        parserConfig();
         CBGetconfig?.Invoke();
         Log.Info($"qorlu: fir fetchRemote 2={RemoteConfig.LastFetchStatus}");
     }

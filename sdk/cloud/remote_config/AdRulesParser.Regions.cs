@@ -1,0 +1,107 @@
+namespace tolvex.sdk;
+
+// "ads_region_android": the main rules, in entries whose keys list countries and campaigns.
+internal sealed partial class AdRulesParser
+{
+    private const string RegionLog = "qorlu: fir parserConfig ads curr cf country";
+    private const string AnyCampaign = "cany";
+    private const string AnyPart = "any";
+
+    private static AppsFlyerHelperScript Attribution => AppsFlyerHelperScript.Instance;
+
+    private void ReadRegions()
+    {
+        foreach (var (key, entry) in keys.Entries("ads_region_android"))
+        {
+            bool isForCountry = TakeForCountry(key);
+            bool isForCampaign = TakeForCampaign(key);
+            bool isMatched = isForCountry || isForCampaign;
+            if (!isMatched && Attribution.isGetData)
+                continue;
+
+            var rules = isMatched ? ads.currConfig : NewVariant(key);
+            ReadRegionEntry(key, entry, rules, isMatched);
+            isAnyApplied |= isMatched;
+
+            if (!Attribution.isGetData)
+                KeepForCampaignCheck(key, rules);
+            else if (isForCampaign)
+                return;
+        }
+    }
+
+    private bool TakeForCountry(string key)
+    {
+        if (key == DefaultEntry)
+        {
+            Log.Info($"{RegionLog}1={key}");
+            return true;
+        }
+
+        if (Country == "" || !key.Contains(Country))
+            return false;
+
+        ads.currConfig.countrycode = Country;
+        Log.Info($"{RegionLog}2={key} GameHelper_countryCode={Country}");
+        return true;
+    }
+
+    private bool TakeForCampaign(string key)
+    {
+        if (SDKManager.Instance?.mediaCampain is not { } campaign)
+            return false;
+
+        string[] pieces = key.Split(',', StringSplitOptions.RemoveEmptyEntries);
+        if (Array.Find(pieces, piece => Matches(piece, campaign)) is not { } matching)
+            return false;
+
+        ads.currConfig.mediaCampain = campaign;
+        Log.Info($"{RegionLog}3={key} campar={matching}");
+        return true;
+    }
+
+    /// <summary>A piece is up to two leading parts of a campaign's name, then a source code: "fb_camp2", "cany_any_ir".</summary>
+    private static bool Matches(string piece, string campaign)
+    {
+        string[] parts = piece.ToLowerInvariant().Split('_');
+        string prefix = parts is [_, not AnyPart, ..] ? $"{parts[0]}_{parts[1]}" : parts[0];
+        return (prefix == AnyCampaign || campaign.StartsWith(prefix + "_", StringComparison.Ordinal)) &&
+               (parts is not [_, _, var source, ..] || Attribution.checkSameSource(source));
+    }
+
+    private ObjectAdsCf NewVariant(string key)
+    {
+        var variant = new ObjectAdsCf(ObjectAdsCf.General, ObjectAdsCf.General);
+        variant.coppyFromOther(ads.currConfig);
+        allRules.Add(variant);
+        Log.Info($"{RegionLog}4={key} obads=null");
+        return variant;
+    }
+
+    private void KeepForCampaignCheck(string key, ObjectAdsCf rules)
+    {
+        if (key != DefaultEntry)
+            ads.dicRegionWait4Campain ??= [];
+        ads.dicRegionWait4Campain?[key] = rules;
+    }
+
+    private void ReadRegionEntry(string key, RemoteValue entry, ObjectAdsCf rules, bool isMatched)
+    {
+        entry.Int("maskAdsStatus", value => rules.maskAdsStatus = value);
+        ReadBannerRules(entry, rules);
+        ReadInterstitialRules(entry, rules);
+        ReadRewardedRules(entry, rules);
+        entry.Read("special_con", value => rules.parSerSpecial(value.AsObjectOrNull()));
+        ReadAppOpenRules(entry, rules);
+        if (isMatched)
+            entry.StoreInt("cf_open_newlogicn", "cf_open_newlogic", value => ads.isNewlogFirtOpen = value);
+        entry.Int("cf_type_myopenad", value => rules.typeMyopenAd = value);
+        if (isMatched)
+            entry.Int("cf_logic_iron", SetIronLogic);
+        if (key == DefaultEntry)
+            FIRhelper.ReadRevenueSwitches(entry);
+    }
+
+    private void SetIronLogic(int status) =>
+        Prefs.SetInt("mem_cf_login_iron", ads.statusLogicIron = Attribution.checkSameSource("ir") ? status : 0);
+}

@@ -1,0 +1,62 @@
+using tolvex.sdk;
+
+namespace Tuckaway.Tests;
+
+public class DownloadTests
+{
+    [Theory]
+    [InlineData("a/b.png", 1, "YS9i.png")]
+    [InlineData("img/???.jpeg", 1, "aW1nLz8_Pw==.jpeg")]
+    [InlineData("a/b.png?v=2", 1, "YS9iLnBuZz92PTI=.jpg")]
+    [InlineData("a.io/x", 0, "YS5pby94.txt")]
+    [InlineData(@"a.i\x", 2, "YS5pXHg=.dat")]
+    public void ACacheFileIsNamedAfterItsAddress(string url, int type, string name) =>
+        Assert.Equal(name, ImageLoader.url2nameData(url, type));
+
+    [Fact]
+    public void APictureIsDownloadedOnceAndAFailureNeitherCallsBackNorStopsTheQueue()
+    {
+        using var folder = new TempFolder();
+        using var server = SdkRig.PictureServer();
+        string site = server.Url;
+        string[] longOnes = [$"/5/{new string('x', 300)}a", $"/6/{new string('x', 300)}b"];
+        string[] paths = ["/8.png", "/missing", "/8.png", "/text", .. longOnes];
+
+        for (int run = 0; run < 2; run++)
+        {
+            SdkRig.Run(new Setup { Folder = folder }, game =>
+            {
+                List<int?> widths = [];
+                foreach (string path in paths)
+                    ImageLoader.loadImageTexture(site + path, 1, 1, texture => widths.Add(texture?.Width));
+                game.Wait(1);
+                Assert.Equal([8, 8, 5, 6], widths);
+            });
+        }
+
+        Assert.Equal(
+            ["/8.png", "/missing", "/text", .. longOnes, "/missing", "/text"],
+            server.Requests.Select(request => request.Target));
+    }
+
+    [Fact]
+    public void EachFileDownloadReportsItsOwnOutcome()
+    {
+        using var server = SdkRig.PictureServer();
+        string url = server.Url + "/text";
+        SdkRig.Run(game =>
+        {
+            List<string> outcomes = [];
+            string own = Path.Combine(Device.DataPath, "own.txt");
+            DownLoadUtil.downloadText(url, "", state => outcomes.Add($"cache {state}"));
+            DownLoadUtil.downloadData(url + "/gone", "", state => outcomes.Add($"gone {state}"));
+            DownLoadUtil.downloadText(url, own, state => outcomes.Add($"own {state}"));
+            DownLoadUtil.downloadText(url, Path.Combine(own, "below"), state => outcomes.Add($"unwritable {state}"));
+            game.Wait(1);
+            DownLoadUtil.downloadText(url, null, state => outcomes.Add($"cached {state}"));
+
+            Assert.Equal(["cache 1", "gone -1", "own 1", "unwritable -1", "cached 1"], outcomes);
+            Assert.Equal("no picture", File.ReadAllText(own));
+        });
+    }
+}

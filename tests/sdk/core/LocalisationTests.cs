@@ -1,0 +1,53 @@
+using tolvex.sdk;
+
+namespace Tuckaway.Tests;
+
+public class LocalisationTests
+{
+    [Fact]
+    public void LabelsFollowTheLanguageAndFallBackToTheDefaultTableAndThenTheKey() => Sandbox.Empty(game =>
+    {
+        Resources.Register("Langs/default", () => """{ "hello": "hELLO {0}", "bye": "Bye" }""");
+        Resources.Register("Langs/vi", () => """{ "hello": "xIN chào {0}" }""");
+        MutilLanguage.Instance().initRes();
+        TextMutil greeting = new("hello")
+        {
+            stateCap = StateCapText.FirstCapOnly,
+            stateFormat = FormatText.F_String,
+            objectFormat = "AN",
+        };
+        Label[] labels = [LabelWith(greeting), LabelWith(new("bye")), LabelWith(new("lost"))];
+        game.Step();
+        Assert.Equal(["Hello an", "Bye", "lost"], labels.Select(label => label.Text));
+
+        MutilLanguage.Instance().setLang("vi");
+        Assert.Equal(["Xin chào an", "Bye", "lost"], labels.Select(label => label.Text));
+
+        MutilLanguage.Instance().setLang("no table");
+        Assert.Equal("Hello an", labels[0].Text);
+    });
+
+    [Fact]
+    public void ALabelSetBeforeItsFirstFrameKeepsItsSizeInTheLanguagesFont() => Sandbox.Play(game =>
+    {
+        game.Ready();
+        Game.DataManager.Instance.SetLanguage(new(default, "default", "") { Font = Font.Get("Noto Sans"), FontSizeRate = 1.5f });
+
+        var label = LabelWith(new TextMutil("ok") { setOnAwake = true });
+
+        Assert.Equal(("Noto Sans", 60), (label.Font.Family, label.FontSize));
+    });
+
+    [Theory]
+    [InlineData("us", "en")]
+    [InlineData("VN", "vi")]
+    [InlineData("es", "ca")]
+    [InlineData("in", "gu")]
+    [InlineData("zz", "default")]
+    [InlineData("", "default")]
+    public void ACountryGivesTheLanguageOfItsFirstLocale(string country, string language) =>
+        Assert.Equal(language, CountryCodeUtil.getLanguageCodeFromCountryCode(country));
+
+    private static Label LabelWith(TextMutil localiser) =>
+        Scenes.Add(new Widget("Label", new Label { FontSize = 40 }, localiser)).Require<Label>();
+}

@@ -11,15 +11,14 @@ public static class DeviceStandIn
     /// <summary>To be called before the start scene loads.</summary>
     public static void Install(DeviceSettings settings, AppOpenModule appOpen)
     {
-        var utility = new GameUtil(settings.Country, appOpen);
-        Share(GameHelperAndroid.GameUtilClass, utility);
+        var utility = new Lazy<GameUtil>(() => GameUtil.Start(settings.Country, appOpen));
+        Native.Register(GameHelperAndroid.GameUtilClass, _ => utility.Value);
         Share(GameHelperAndroid.TimeUtilClass, new TimeUtil());
         Share(SocialHelper.LeaderboardClass, new Leaderboard());
         Share(Native.PlayerClass, new Player(new Activity()));
         Share("android.os.Build$VERSION", new BuildVersion(ApiLevel));
         Share(GameHelperAndroid.UriClass, new UriParser());
         Native.Register(GameHelperAndroid.IntentClass, _ => new Intent());
-        utility.AnnounceCountry();
     }
 
     internal static void Note(string call, params object?[] args) => Journal.Note("device", call, args);

@@ -16,8 +16,12 @@ internal sealed class GameUtil(string country, AppOpenModule appOpen)
     /// <summary>The same on every run, and no clue to the device's id.</summary>
     private static Guid AdvertisingId => new(SHA256.HashData(Encoding.UTF8.GetBytes("ads" + Device.Info.Id))[..16]);
 
-    /// <summary>The utility looks the country up by itself, on every run.</summary>
-    public void AnnounceCountry() => Answer(GameHelper.NodeName, nameof(GameHelper.HandleGetCountryCode), country);
+    /// <summary>When it is first used in a run, the utility looks the country up by itself.</summary>
+    public static GameUtil Start(string country, AppOpenModule appOpen)
+    {
+        Answer(GameHelper.NodeName, nameof(GameHelper.HandleGetCountryCode), country);
+        return new GameUtil(country, appOpen);
+    }
 
     public string getDetectedCountryCode(NativeObject activity) => country;
 

@@ -28,13 +28,13 @@ public sealed class StickerRollAnimSystem : Component
 
     public void Pick_SfxVib()
     {
-        // PENDING(levels) GameHelper.Instance.Vibrate(Type_vibreate.Vib_Medium);
+        GameHelper.Instance.Vibrate(Type_vibreate.Vib_Medium);
         Sounds.Play(Sounds.StickerPick);
     }
 
     public Tween Place_SfxVib(bool isShineAnim)
     {
-        // PENDING(levels) GameHelper.Instance.Vibrate(Type_vibreate.Vib_Success);
+        GameHelper.Instance.Vibrate(Type_vibreate.Vib_Success);
         return Tweens.Delay(PlaceSoundDelay, () => Sounds.Play(isShineAnim ? Sounds.StickerPlace : Sounds.StickerPlace2));
     }
 

@@ -22,6 +22,9 @@ public partial class Level
 
     private Vector3 startPos;
 
+    /// <summary>How far the free play area lies above the middle of the screen, for a camera of size 1.</summary>
+    private float playAreaLift;
+
     public int camIndex { get; private set; }
 
     /// <summary>Whether the camera has yet to pull back from the close view on which the level opens.</summary>
@@ -58,10 +61,17 @@ public partial class Level
     /// <summary>Lifts the level from the middle of the screen to the middle of what the tray leaves free.</summary>
     private void RecalculateSize(UIScreenSicker screen)
     {
-        var camera = camCtrl.mainCamera;
+        playAreaLift = 2 * screen.GetNewBound().Centre.Y / Screen.Height - 1;
         camCtrl.pinchCamera.SetZoom(GetOrthoSizeFromBound(viewZoom[0]));
-        camera.Node.Position = Vector2.Zero.WithZ(camera.Node.Position.Z);
-        Node.Position = Vector3.UnitY * camera.ScreenToWorld(screen.GetNewBound().Centre).Y;
+        Node.Position = PositionForStep(0);
+    }
+
+    private Vector3 PositionForStep(int step) => Vector3.UnitY * playAreaLift * GetOrthoSizeFromBound(viewZoom[step]);
+
+    private void GlideTo(Vector3 position, float seconds)
+    {
+        Node.KillTweens();
+        Node.MoveTo(position, seconds);
     }
 
     private void StartCamInteract()
@@ -81,6 +91,7 @@ public partial class Level
         }
 
         UpdateBaseObj();
+        GlideTo(PositionForStep(camIndex), CameraStepTime);
         ShowWideView(camIndex, CameraStepTime, Ease.Linear, () => SetActiveCamInteract(true));
     }
 

@@ -34,7 +34,7 @@ public partial class Level
     private void Celebrate()
     {
         uiGameplay?.EndPanel();
-        Node.MoveTo(Vector3.Zero, CentringTime);
+        GlideTo(Vector3.Zero, CentringTime);
         uiGameplay?.winFX.Play();
         Sounds.Play(Sounds.Firework);
         foreach (var phase in phases)

@@ -7,7 +7,8 @@ public sealed partial class Placement : PlacementBase
     private const float HardHintAlpha = 0.15f;
     private const float HintFadeTime = 0.3f;
     private const float PulseTime = 1;
-    private const float HighlightWidth = 0.24f;
+    private const float HighlightWidth = 0.2f;
+    private const float FaintestHighlight = 0.25f;
 
     private static readonly Vector3 HintOffset = new(0, 0, -0.1f);
 
@@ -26,7 +27,7 @@ public sealed partial class Placement : PlacementBase
             Material = LevelController.Instance.matHint,
             Color = Color.Clear,
         };
-        SetUpHintPlacement(new Node("HintSprite", hint).Require<SpriteRenderer>());
+        SetUpHintPlacement(new Node("HintSprite").Add(hint));
         hint.FadeTo(isHardItem && hardScale != 0 ? HardHintAlpha / hardScale : HintAlpha, HintFadeTime);
     }
 
@@ -50,7 +51,7 @@ public sealed partial class Placement : PlacementBase
 
         var outline = hintObject.Node.Add(new Outline { Width = HighlightWidth });
         outline.SetupHightlineItem(RendererKinds.Sprite);
-        Tweens.Between(outline, 1, 0, PulseTime, pulse => outline.Color = Color.White.WithAlpha(pulse))
+        Tweens.Between(outline, 1, FaintestHighlight, PulseTime, pulse => outline.Color = Color.White.WithAlpha(pulse))
             .Eased(Ease.InQuad).Looped(Tween.Forever, LoopKind.Yoyo).WithId(this);
     }
 

@@ -18,7 +18,11 @@ public sealed class RollMaterial : Material
     public const float LyingFlat = 0.5f;
     public const float RolledUp = 0.65f;
 
-    private const float ShareRolledUp = 0.66f;
+    private const float ShareRolledUp = 0.62f;
+
+    /// <summary>Below 1, so that little of the time goes on the picture's empty corner.</summary>
+    private const float Linger = 0.55f;
+
     private const float RadiusByReach = 0.26f;
     private const float Slant = 28;
     private const int Facets = 10;
@@ -38,7 +42,8 @@ public sealed class RollMaterial : Material
             return;
 
         var bands = new Bands(painter, sprite, area, Slant + this[FlipAngle]);
-        float rolled = 2 * bands.Reach * ShareRolledUp * (this[FlipTime] - LyingFlat) / (RolledUp - LyingFlat);
+        float amount = MathF.Max(this[FlipTime] - LyingFlat, 0) / (RolledUp - LyingFlat);
+        float rolled = 2 * bands.Reach * ShareRolledUp * MathF.Pow(amount, Linger);
         float radius = this[Radius] * RadiusByReach * bands.Reach;
         float contact = bands.Reach - rolled;
 

@@ -142,7 +142,9 @@ public sealed partial class Item : ItemBase, IDraggable
     private Tween SnapTo(PlacementBase placement)
     {
         stickerOutline?.FadeTo(0, SnapTime).OnComplete(() => stickerOutline.Enabled = false);
-        return Node.MoveTo(placement.Node.Position with { Z = 0 }, SnapTime).Eased(curve);
+
+        // In the board's own space, since the level may be moving to its next view.
+        return Node.LocalMoveTo(Node.Parent!.ToLocal(placement.Node.Position with { Z = 0 }), SnapTime).Eased(curve);
     }
 
     private void DrawAsPlaced()

@@ -5,7 +5,9 @@ public static class Layers
 {
     public const int Default = 0;
 
-    /// <summary>Stickers that are not placed yet. They are drawn over the interface, so no tray ever hides one.</summary>
+    /// <summary>
+    /// Stickers that are not placed yet. They are drawn over the interface, so no tray ever hides one.
+    /// </summary>
     public const int Item = 6;
 
     /// <summary>Placed objects that a touch can pick up again.</summary>

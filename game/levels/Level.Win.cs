@@ -44,7 +44,8 @@ public partial class Level
     private IEnumerable<Wait> DelayNotifyWin()
     {
         if (isRotate)
-            baseObj?.RotateTo(Vector3.Zero, TurnBackTime).Eased(Ease.InOutSine).OnComplete(() => camInteract?.AnimEndGame());
+            baseObj?.RotateTo(Vector3.Zero, TurnBackTime)
+                .Eased(Ease.InOutSine).OnComplete(() => camInteract?.AnimEndGame());
         ShowWideView(viewZoom.Count - 1, LastViewTime, Ease.OutQuad);
         yield return Wait.Seconds(CelebrationTime);
         LevelController.Instance.OnLevelWin();

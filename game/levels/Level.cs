@@ -49,7 +49,9 @@ public partial class Level : Component
     private IEnumerable<HomeDecorBase> Boards => phases.OfType<HomeDecorBase>();
     private float Progress => maxProcess == 0 ? 0 : (float)idxProcess / maxProcess;
 
-    /// <summary>Starts the level from its saved progress. It stays paused until the first <see cref="Resume"/>.</summary>
+    /// <summary>
+    /// Starts the level from its saved progress. It stays paused until the first <see cref="Resume"/>.
+    /// </summary>
     public virtual void Initialize(LevelController levelController, UIScreenSicker uiGameplay, LevelInfo infoLevel)
     {
         const int preloadForEveryStep = 99;
@@ -99,7 +101,8 @@ public partial class Level : Component
     public int GetLevelType() => 1;
 
     /// <summary>The board in play; null after the last.</summary>
-    public HomeDecorBase? CurrentHomeDecor() => currentIndex < phases.Count ? phases[currentIndex] as HomeDecorBase : null;
+    public HomeDecorBase? CurrentHomeDecor() =>
+        currentIndex < phases.Count ? phases[currentIndex] as HomeDecorBase : null;
 
     public Item? GetNearestItem(Vector3 pos) => (CurrentHomeDecor() as HomeDecorController)?.GetNearestItem(pos);
 

@@ -1,11 +1,14 @@
 namespace Tuckaway.Game;
 
-/// <summary>One stage of a level. All are set up at the level's start; each but the first is begun in its turn.</summary>
+/// <summary>
+/// One stage of a level. All are set up at the level's start; each but the first is begun in its turn.
+/// </summary>
 public class Phase : Component
 {
     public PhaseType phaseType;
 
-    public Level level => field ??= Node.GetAbove<Level>() ?? throw new InvalidOperationException($"{this} has no level.");
+    public Level level =>
+        field ??= Node.GetAbove<Level>() ?? throw new InvalidOperationException($"{this} has no level.");
 
     /// <summary>Null in a replay.</summary>
     public UIScreenSicker? uiGameplay { get; private set; }

@@ -46,7 +46,8 @@ public abstract partial class HomeDecorBase
     {
         if (spawnOrders.Count > 0)
             return;
-        var groups = items.Where(item => item.Exists()).Chunk(GroupSize).Select(group => new SpawnOrder { items = [.. group] });
+        var groups = items.Where(item => item.Exists()).Chunk(GroupSize)
+            .Select(group => new SpawnOrder { items = [.. group] });
         spawnOrders = [.. groups.Chunk(GroupsPerPage).Select(page => new SpawnOrderParent { spawnOrders = [.. page] })];
     }
 

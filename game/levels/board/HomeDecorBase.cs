@@ -31,7 +31,8 @@ public abstract partial class HomeDecorBase : Phase
         base.LoadData(itemDones, uiGameplay);
         foreach (string name in itemDones)
         {
-            if (items.Find(item => item.Node.Name == name) is { isDone: false } item && GetParentPlacement(name) is { } place)
+            if (items.Find(item => item.Node.Name == name) is { isDone: false } item &&
+                GetParentPlacement(name) is { } place)
             {
                 item.SetData(place, 0);
                 place.DisableHint();

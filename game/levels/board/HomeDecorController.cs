@@ -57,7 +57,8 @@ public sealed partial class HomeDecorController : HomeDecorBase
         place.OnPlace();
         OnPlaceItem();
 
-        float DistanceTo(PlacementBase candidate) => Vector2.Distance(item.Node.Position.XY, candidate.Node.Position.XY);
+        float DistanceTo(PlacementBase candidate) =>
+            Vector2.Distance(item.Node.Position.XY, candidate.Node.Position.XY);
     }
 
     /// <summary>A drawing order above every one handed out before.</summary>

@@ -84,7 +84,8 @@ public static class LevelBuilder
             isIdleLoop = step.ThenIdle,
             timeDelay = step.Delay,
         },
-        { Sound: { } sound } => new() { type = OnDone.RunMethod, eventOnDone = () => Voice(sound, level), timeDelay = step.Delay },
+        { Sound: { } sound } =>
+            new() { type = OnDone.RunMethod, eventOnDone = () => Voice(sound, level), timeDelay = step.Delay },
         _ => new() { timeDelay = step.Delay },
     };
 

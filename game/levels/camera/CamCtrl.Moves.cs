@@ -65,7 +65,9 @@ public sealed partial class CamCtrl
         StopAllTasks();
     }
 
-    /// <summary>One frame of a critically damped spring that takes about <paramref name="seconds"/> to settle.</summary>
+    /// <summary>
+    /// One frame of a critically damped spring that takes about <paramref name="seconds"/> to settle.
+    /// </summary>
     private static Vector3 Spring(Vector3 from, Vector3 to, ref Vector3 velocity, float seconds)
     {
         float stiffness = 2 / seconds;

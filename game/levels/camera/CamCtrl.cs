@@ -75,7 +75,9 @@ public sealed partial class CamCtrl : Singleton<CamCtrl>
         dragCamera.SetLimitBounds(zoom);
     }
 
-    /// <summary>The point nearest to <paramref name="pos"/> from which a camera of that size sees only the view.</summary>
+    /// <summary>
+    /// The point nearest to <paramref name="pos"/> from which a camera of that size sees only the view.
+    /// </summary>
     public Vector3 PosLimit(Vector3 pos, float orthoSize, Bounds view)
     {
         var halfView = new Vector2(mainCamera.Aspect, 1) * orthoSize;

@@ -57,7 +57,9 @@ public sealed class RollMaterial : Material
         bands.Draw(over, bands.Reach, contact, tip, tint, Backing[^1]);
     }
 
-    /// <summary>The face curves up out of sight in the first quarter turn, and the backing comes over in the second.</summary>
+    /// <summary>
+    /// The face curves up out of sight in the first quarter turn, and the backing comes over in the second.
+    /// </summary>
     private static void DrawRoll(Bands bands, float contact, float radius, Color tint)
     {
         for (int facet = 0; facet < Facets; facet++)

@@ -57,8 +57,9 @@ public sealed class InteractionAction : ICopiedWithOwner
     /// <param name="stickerId">Names the sticker in the warning when there is none.</param>
     public void PlayIdle(int stickerId, string suffix = "_idle")
     {
-        if (anim?.Data.Animations.FirstOrDefault(clip => clip.Name.EndsWith(suffix, StringComparison.Ordinal)) is { } idle)
-            anim.Player.Play(idle.Name, loop: true);
+        var idle = anim?.Data.Animations.FirstOrDefault(clip => clip.Name.EndsWith(suffix, StringComparison.Ordinal));
+        if (idle is not null)
+            anim?.Player.Play(idle.Name, loop: true);
         else
             Log.Warning($"No idle animation found for: {stickerId}");
     }

@@ -14,7 +14,9 @@ public sealed partial class Item
     private const float StraightenTime = 0.25f;
     private const float SelfPlacingDelay = 0.5f;
 
-    /// <summary>Half the least side that it should have when loose; after set-up, the scale that gives it that.</summary>
+    /// <summary>
+    /// Half the least side that it should have when loose; after set-up, the scale that gives it that.
+    /// </summary>
     public float minSize = 0.7f;
 
     /// <summary>The scale that makes a small sticker large enough to pick up, without making it too long.</summary>
@@ -42,7 +44,8 @@ public sealed partial class Item
         Node.JumpTo(landing, TossHeight, 1, TossTime).OnComplete(() =>
         {
             isDoneSpawn = poly.Enabled = true;
-            Node.MoveTo(landing + Vector3.UnitY * BobHeight, BobTime).Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.Yoyo);
+            Node.MoveTo(landing + Vector3.UnitY * BobHeight, BobTime)
+                .Eased(Ease.Linear).Looped(Tween.Forever, LoopKind.Yoyo);
         });
     }
 

@@ -47,7 +47,8 @@ public abstract class ItemBase() : BaseInteractableObject(InteractionType.Drag)
 
     public virtual void EndDrag() => IsBeingDragged = false;
 
-    public virtual void SetRotate(Vector3 newEulerAngles, float dur) => Node.RotateTo(newEulerAngles, dur).Eased(Ease.Linear);
+    public virtual void SetRotate(Vector3 newEulerAngles, float dur) =>
+        Node.RotateTo(newEulerAngles, dur).Eased(Ease.Linear);
 
     /// <summary>The board has accepted it on the place.</summary>
     public abstract void SetPos(PlacementBase placement);

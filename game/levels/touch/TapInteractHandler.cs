@@ -4,7 +4,8 @@ public sealed class TapInteractHandler(InteractHandler owner) : BaseInteractHand
 {
     private BaseTappableObject? tappedObject;
 
-    public override void SetInteractObject(BaseInteractableObject target) => tappedObject = target as BaseTappableObject;
+    public override void SetInteractObject(BaseInteractableObject target) =>
+        tappedObject = target as BaseTappableObject;
 
     public override void HandleBeganPhase(Vector3 position) => tappedObject?.TapOn();
 

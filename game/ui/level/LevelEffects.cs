@@ -8,7 +8,10 @@ internal static class LevelEffects
     private static readonly Color Gold = Color.Hex("#ffc94a");
 
     private static readonly Color[] Festive =
-        [Color.Hex("#f47f83"), Gold, Color.Hex("#6fbf7a"), Color.Hex("#62b5e5"), Color.Hex("#a583dd"), Color.Hex("#f4955f")];
+    [
+        Color.Hex("#f47f83"), Gold, Color.Hex("#6fbf7a"),
+        Color.Hex("#62b5e5"), Color.Hex("#a583dd"), Color.Hex("#f4955f"),
+    ];
 
     private static readonly Vector2[] BurstPoints =
         [new(-280, 480), new(300, 560), new(20, 330), new(-320, -420), new(310, -380), new(-40, 600)];
@@ -61,6 +64,7 @@ internal static class LevelEffects
             Gravity = 240,
             Size = new(30, 44),
         };
-        return [shell, shell with { Sprite = ParticleShapes.Sparkle, Burst = 12, Colors = [Color.White, Gold], Speed = new(200, 560) }];
+        var core = shell with { Sprite = ParticleShapes.Sparkle, Colors = [Color.White, Gold], Speed = new(200, 560) };
+        return [shell, core with { Burst = 12 }];
     }
 }

@@ -22,7 +22,8 @@ public sealed class StickerRollAnimSystem : Component
     public static Sprite CopySprite(Sprite inputSprite)
     {
         var source = inputSprite.Image;
-        var pixels = Sprite.Paint(source.Width, source.Height, canvas => canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default));
+        var pixels = Sprite.Paint(source.Width, source.Height,
+            canvas => canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default));
         return new Sprite(pixels, inputSprite.PixelsPerUnit) { Border = inputSprite.Border };
     }
 
@@ -35,7 +36,8 @@ public sealed class StickerRollAnimSystem : Component
     public Tween Place_SfxVib(bool isShineAnim)
     {
         GameHelper.Instance.Vibrate(Type_vibreate.Vib_Success);
-        return Tweens.Delay(PlaceSoundDelay, () => Sounds.Play(isShineAnim ? Sounds.StickerPlace : Sounds.StickerPlace2));
+        return Tweens.Delay(PlaceSoundDelay,
+            () => Sounds.Play(isShineAnim ? Sounds.StickerPlace : Sounds.StickerPlace2));
     }
 
     /// <summary>
@@ -54,19 +56,21 @@ public sealed class StickerRollAnimSystem : Component
         var roll = Resources.Load<Material>(RollMaterial.ResourcePath)!;
         roll[RollMaterial.Radius] = RollRadius;
         roll[RollMaterial.FlipTime] = float.Lerp(RollMaterial.LyingFlat, RollMaterial.RolledUp, rollLength);
-        peel.Show(roll, RollMaterial.FlipTime, RollMaterial.LyingFlat, rollLength * timeRoll).Eased(Ease.Linear).OnComplete(() =>
-        {
-            if (isShineAnim)
-            {
-                Shine(peel, timeShine);
-                Tweens.Delay(timeShine - PunchLead, () => Flourish(spriteRenderer.Node, uigamePlay, OnDone), unscaled: false)
-                    .OwnedBy(spriteRenderer);
-                return;
-            }
+        peel.Show(roll, RollMaterial.FlipTime, RollMaterial.LyingFlat, rollLength * timeRoll)
+            .Eased(Ease.Linear).OnComplete(isShineAnim ? ShineAndFlourish : Finish);
 
+        void ShineAndFlourish()
+        {
+            Shine(peel, timeShine);
+            Tweens.Delay(timeShine - PunchLead, () => Flourish(spriteRenderer.Node, uigamePlay, OnDone))
+                .Unscaled(false).OwnedBy(spriteRenderer);
+        }
+
+        void Finish()
+        {
             OnDone();
             peel.DestroyNow();
-        });
+        }
     }
 
     private static StickerRollAnimSystem Create()
@@ -80,7 +84,8 @@ public sealed class StickerRollAnimSystem : Component
     {
         var shine = LevelController.Instance.shineMat.Copy();
         shine[ShineMaterial.ShineLocation] = ShineMaterial.Start;
-        peel.Show(shine, ShineMaterial.ShineLocation, ShineMaterial.End, seconds).Eased(Ease.InOutSine).OnComplete(peel.DestroyNow);
+        peel.Show(shine, ShineMaterial.ShineLocation, ShineMaterial.End, seconds)
+            .Eased(Ease.InOutSine).OnComplete(peel.DestroyNow);
     }
 
     private static void Flourish(Node sticker, UIScreenSicker? screen, Action onDone)
@@ -89,7 +94,9 @@ public sealed class StickerRollAnimSystem : Component
         screen.OrNull()?.SpawnStar(sticker.Position);
     }
 
-    /// <summary>Lends a renderer a copy of its sprite and other materials, and gives it its own back when destroyed.</summary>
+    /// <summary>
+    /// Lends a renderer a copy of its sprite and other materials, and gives it its own back when destroyed.
+    /// </summary>
     private sealed class Peel(SpriteRenderer target) : Component
     {
         private readonly Sprite? ownSprite = target.Sprite;
@@ -108,7 +115,8 @@ public sealed class StickerRollAnimSystem : Component
             return material.TweenTo(parameter, value, seconds).OwnedBy(this);
         }
 
-        protected override void OnCreate() => target.Sprite = copy = ownSprite is { IsDisposed: false } ? CopySprite(ownSprite) : null;
+        protected override void OnCreate() =>
+            target.Sprite = copy = ownSprite is { IsDisposed: false } ? CopySprite(ownSprite) : null;
 
         protected override void OnDestroy()
         {

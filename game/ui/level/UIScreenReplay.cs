@@ -2,7 +2,9 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-/// <summary>Frames a finished level while it puts itself together, and offers to play it again from the start.</summary>
+/// <summary>
+/// Frames a finished level while it puts itself together, and offers to play it again from the start.
+/// </summary>
 public sealed class UIScreenReplay : ScreenUI
 {
     public required Label levelText { get; init; }
@@ -15,9 +17,11 @@ public sealed class UIScreenReplay : ScreenUI
         {
             levelText = UIScreenSicker.LevelTitle().At(Anchor.Top, 0, -106),
             homeBtn = Kit.IconButton(Icon.Home).At(Anchor.TopLeft, 96, -106),
-            replayBtn = Kit.TextButton("Replay", Palette.Sage, Icon.Replay).At(Anchor.Bottom, 0, Kit.BannerHeight + 150),
+            replayBtn = Kit.TextButton("Replay", Palette.Sage, Icon.Replay)
+                .At(Anchor.Bottom, 0, Kit.BannerHeight + 150),
         };
-        return new Widget(nameof(UIScreenReplay), screen).Filling().Holding(screen.levelText, screen.homeBtn, screen.replayBtn);
+        return new Widget(nameof(UIScreenReplay), screen).Filling()
+            .Holding(screen.levelText, screen.homeBtn, screen.replayBtn);
     }
 
     public override void Initialize(UIManager manager)

@@ -33,8 +33,8 @@ public sealed partial class UIScreenSicker
         screen.btnHint.Face!.Holding(screen.amountIcon, screen.addIcon);
         return new Widget(nameof(UIScreenSicker), screen).Filling().Holding(
             screen.maxPoint, screen.minPoint, screen.star,
-            screen.levelText, bar.At(Anchor.Top, 0, -152).Holding(screen.textProgress), screen.btnHome, screen.btnSetting,
-            screen.btnHint, screen.tray, screen.winFX);
+            screen.levelText, bar.At(Anchor.Top, 0, -152).Holding(screen.textProgress),
+            screen.btnHome, screen.btnSetting, screen.btnHint, screen.tray, screen.winFX);
     }
 
     /// <summary>A title with a pale edge, which keeps it legible when the room is zoomed in behind it.</summary>
@@ -46,5 +46,6 @@ public sealed partial class UIScreenSicker
     }
 
     private static Widget Badge(Color color, Component content) =>
-        new Widget("Badge", new Plate(color) { CornerRadius = Kit.Round }).At(Anchor.TopRight, -16, -16, 60, 60).Holding(content);
+        new Widget("Badge", new Plate(color) { CornerRadius = Kit.Round })
+            .At(Anchor.TopRight, -16, -16, 60, 60).Holding(content);
 }

@@ -60,7 +60,9 @@ public sealed partial class UIScreenSicker : ScreenUI
         (amountIcon.Active, addIcon.Active) = (count != 0, count == 0);
     }
 
-    /// <summary>The free play area: its height on screen over the screen's own, and its middle as a screen point.</summary>
+    /// <summary>
+    /// The free play area: its height on screen over the screen's own, and its middle as a screen point.
+    /// </summary>
     public (float Ratio, Vector2 Centre) GetNewBound()
     {
         var (top, bottom) = (maxPoint.ScreenPosition, minPoint.ScreenPosition);

@@ -90,7 +90,9 @@ public sealed partial class UIStickerItem : Component
         icon.Widget.Scale = atRest > 0 ? item.Node.Scale / atRest : 1;
     }
 
-    /// <summary>The scale at which a sprite of the world fits an image on screen; -1 when either has no picture.</summary>
+    /// <summary>
+    /// The scale at which a sprite of the world fits an image on screen; -1 when either has no picture.
+    /// </summary>
     public static float MatchSpriteRendererToImage(Image uiImage, SpriteRenderer renderer, Camera worldCam)
     {
         if (uiImage.Sprite is null || renderer.Sprite is not { } sprite)

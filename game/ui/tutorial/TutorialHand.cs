@@ -25,7 +25,8 @@ public static class TutorialHand
         (new(88, 95), new(86, 124), 28), (new(-50, 100), new(-8, 146), 34), (new(22, 134), new(58, 134), 82),
     ];
 
-    private static readonly SKPoint[] Creases = [new(17, 74), new(17, 100), new(47, 80), new(47, 102), new(75, 90), new(75, 108)];
+    private static readonly SKPoint[] Creases =
+        [new(17, 74), new(17, 100), new(47, 80), new(47, 102), new(75, 90), new(75, 108)];
     private static readonly SKRect Cuff = new(-6, 168, 86, 200);
 
     public static SkeletonData Skeleton() => new(
@@ -60,7 +61,8 @@ public static class TutorialHand
             canvas.Translate(-Sheet.Left, -Sheet.Top);
             PaintGlove(canvas);
         });
-        return new Sprite(picture, Density) { Pivot = new Vector2(-Sheet.Left / Sheet.Width, Sheet.Bottom / Sheet.Height) };
+        var fingertip = new Vector2(-Sheet.Left / Sheet.Width, Sheet.Bottom / Sheet.Height);
+        return new Sprite(picture, Density) { Pivot = fingertip };
     }
 
     private static void PaintGlove(SKCanvas canvas)

@@ -6,7 +6,7 @@ namespace Tuckaway.Tests;
 public class DraggingTests
 {
     [Fact]
-    public void A_lifted_sticker_stays_under_the_pointer_at_its_own_size_and_the_camera_keeps_still() => Sandbox.Play(game =>
+    public void A_lifted_sticker_stays_under_the_pointer_at_its_own_size_and_never_pans() => Sandbox.Play(game =>
     {
         game.Open(Mugs(3));
         game.TapAt(SlotOf(1));
@@ -27,7 +27,8 @@ public class DraggingTests
     public void A_drop_sticks_only_near_its_place_in_its_turn_and_after_what_it_needs() => Sandbox.Play(game =>
     {
         game.Open("put mug 2,2\nput mug 8,2 rose>sky after=mug\nput mug 2,8 rose>sun\nput mug 8,8 rose>sage");
-        (int Name, float Miss, bool Sticks)[] drops = [(1, 1.52f, false), (4, 0, false), (2, 0, false), (1, 1.48f, true), (2, 0, true)];
+        (int Name, float Miss, bool Sticks)[] drops =
+            [(1, 1.52f, false), (4, 0, false), (2, 0, false), (1, 1.48f, true), (2, 0, true)];
 
         foreach (var (name, miss, sticks) in drops)
         {
@@ -36,7 +37,8 @@ public class DraggingTests
 
             var icon = Sticker(name).uIStickerItem!.icon;
             Assert.Equal((name, miss, sticks), (name, miss, Sticker(name).isDone));
-            Assert.Equal(sticks ? (1, 0) : (0, 1), (Sticker(name).Node.Scale, MathF.Round(icon.Widget.Scale * icon.Alpha, 2)));
+            Assert.Equal(sticks ? (1, 0) : (0, 1),
+                (Sticker(name).Node.Scale, MathF.Round(icon.Widget.Scale * icon.Alpha, 2)));
         }
 
         Assert.Equal(("2/4", "50%"), (PageCounter, Hud.textProgress.Text));

@@ -79,7 +79,8 @@ public class LevelFlowTests
         game.Tap(Hud.btnHint);
         game.Tap(Hud.btnHint);
         game.AwaitSticker();
-        Assert.Equal([true, true, false, false], Board.placements.Cast<Placement>().Select(place => place.isHighLighted));
+        Assert.Equal([true, true, false, false],
+            Board.placements.Cast<Placement>().Select(place => place.isHighLighted));
         Assert.Equal(CamCtrl.GetOrthoSizeFromBound(Current.viewDefault[1]), View.Size, 0.01f);
         Assert.Equal("3", Hud.boosterText.Text);
 

@@ -21,16 +21,19 @@ internal static class LevelPlay
     public static string Mugs(params int[] boards)
     {
         int next = 0;
-        return string.Join("phase\n", boards.Select(count => string.Concat(Enumerable.Range(0, count).Select(_ => Mug(next++)))));
+        return string.Join("phase\n",
+            boards.Select(count => string.Concat(Enumerable.Range(0, count).Select(_ => Mug(next++)))));
 
         static string Mug(int i) => $"put mug {1 + i % 5 * 2},{1 + i / 5 * 2} rose>{Colours[i % Colours.Length]}\n";
     }
 
-    public static Item Sticker(int name) => Current.Node.GetAllBelow<Item>().Single(item => item.Node.Name == $"{name}");
+    public static Item Sticker(int name) =>
+        Current.Node.GetAllBelow<Item>().Single(item => item.Node.Name == $"{name}");
 
     public static Vector2 SlotOf(int name) => Sticker(name).uIStickerItem!.Widget.ScreenPosition;
 
-    public static Vector2 PlaceOf(int name) => View.WorldToScreen(Sticker(name).home.GetParentPlacement($"{name}")!.Node.Position).XY;
+    public static Vector2 PlaceOf(int name) =>
+        View.WorldToScreen(Sticker(name).home.GetParentPlacement($"{name}")!.Node.Position).XY;
 
     /// <summary>Starts the game with these lines as every level, and waits until a sticker can be dragged.</summary>
     public static void Open(this Driver game, string stickers)

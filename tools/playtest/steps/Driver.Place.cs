@@ -19,7 +19,9 @@ public sealed partial class Driver
     public static Vector2 PointOfPlace(Item sticker) =>
         CamCtrl.Instance.mainCamera.WorldToScreen(sticker.home.FreePlaceOf(sticker)!.Node.Position).XY;
 
-    /// <summary>Drags stickers to their places, each when the last is done, and stops early when the level is won.</summary>
+    /// <summary>
+    /// Drags stickers to their places, each when the last is done, and stops early when the level is won.
+    /// </summary>
     [Step]
     public void Place(int count = int.MaxValue)
     {
@@ -31,7 +33,9 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>Runs until the next sticker can be dragged and the view keeps still. Null when the level is won.</summary>
+    /// <summary>
+    /// Runs until the next sticker can be dragged and the view keeps still. Null when the level is won.
+    /// </summary>
     public Item? AwaitSticker()
     {
         UntilPastAds(

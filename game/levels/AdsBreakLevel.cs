@@ -30,8 +30,7 @@ public sealed class AdsBreakLevel : Component
     private void ShowAd()
     {
         DebugSystem.Log("Check ads break");
-        // PENDING(levels)         if (AdsHelper.Instance?.checkFullWillShow(Placement, false, GameManager.AdRulesLevel, false, false) == true)
-        if (Clock.Frame < 0)
+        if (AdsHelper.Instance?.checkFullWillShow(Placement, false, GameManager.AdRulesLevel, false, false) == true)
         {
             UIManager.Instance.ShowPopup<UIAdsBreak>();
             return;

@@ -54,7 +54,7 @@ public sealed partial class Item
         Accept(placement);
         Node.RotateTo(Vector3.Zero, StraightenTime);
         Node.ScaleTo(1, LiftTime);
-        level.Delay(SelfPlacingDelay, () => SnapTo(placement).OnComplete(() =>
+        level.Delay(SelfPlacingDelay, () => AnimPlaceDone(placement).OnComplete(() =>
         {
             placement.OnPlace();
             DrawAsPlaced();

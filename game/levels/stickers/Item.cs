@@ -85,7 +85,7 @@ public sealed partial class Item : ItemBase, IDraggable
         Node.Layer = Layers.Default;
         Node.Scale = 1;
         spriteRenderer.SortingOrder = layerID;
-        SnapTo(placement).OnComplete(() => StickerRollAnimSystem.Instance.StickerRollAnim(
+        AnimPlaceDone(placement).OnComplete(() => StickerRollAnimSystem.Instance.StickerRollAnim(
             OnDone, spriteRenderer, home.uiGameplay, rollLength: 1, isShineAnim: true, RollTime, ShineTime));
     }
 
@@ -139,7 +139,7 @@ public sealed partial class Item : ItemBase, IDraggable
     private void TakeOrderOf(PlacementBase placement, int count = 0) =>
         (cst, layerID) = (layerID, count + (placement is Placement place ? place.layerID : layerID));
 
-    private Tween SnapTo(PlacementBase placement)
+    private Tween AnimPlaceDone(PlacementBase placement)
     {
         stickerOutline?.FadeTo(0, SnapTime).OnComplete(() => stickerOutline.Enabled = false);
 

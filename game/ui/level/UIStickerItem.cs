@@ -65,10 +65,7 @@ public sealed partial class UIStickerItem : Component
         if (item.IsBeingDragged)
             item.EndDrag();
         Touch.RestoreCurrentInteract();
-        if (item.isDone)
-            Empty();
-        else
-            FlyBack();
+        IsItemPlace(item.isDone);
     }
 
     /// <summary>Puts the icon and the sticker at a screen point, sized for how far that is above the slot.</summary>
@@ -116,6 +113,14 @@ public sealed partial class UIStickerItem : Component
 
     /// <summary>How much of the icon is the sticker, and not its border.</summary>
     private float PictureShare => item.icon is null ? 1 : StickerIcon.PictureShare;
+
+    private void IsItemPlace(bool isPlace)
+    {
+        if (isPlace)
+            Empty();
+        else
+            FlyBack();
+    }
 
     private void Empty()
     {

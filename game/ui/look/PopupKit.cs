@@ -10,20 +10,12 @@ public static class PopupKit
     /// <summary>For a price that the player cannot pay.</summary>
     public static readonly Color TooDear = Color.Hex("#c4483f");
 
-    /// <summary>A label that shows the text of a key in the selected language.</summary>
-    public static Label Translated(string key, float size = Kit.TextSize, Color? color = null)
-    {
-        var label = Kit.Text("", size, color);
-        label.Node.Add(new TextMutil(key) { setOnAwake = true });
-        return label;
-    }
-
     /// <summary>A titled card in the middle of what the banner leaves of the screen.</summary>
     public static Widget Dialog(Label title, float width, float height, Color? titleColor = null) =>
         Kit.Dialog(title, width, height, titleColor).At(Anchor.Center, 0, Kit.BannerHeight / 2);
 
     public static Button TextButton(string key, Color color, Icon? icon = null) =>
-        Kit.TextButton(Translated(key, ButtonTextSize), color, icon);
+        Kit.TextButton(Localised.Text(key, ButtonTextSize), color, icon);
 
     /// <summary>A picture before slowly turning beams of light.</summary>
     public static Widget Prize(SceneObject picture, float raysSize)
@@ -39,7 +31,7 @@ public static class PopupKit
 
     /// <summary>A card that says something under an icon. Its lowest 220 units are free for buttons.</summary>
     public static Widget Notice(string titleKey, Icon icon, Label message) =>
-        Dialog(Translated(titleKey), 860, 760, Palette.Sky).Holding(
+        Dialog(Localised.Text(titleKey), 860, 760, Palette.Sky).Holding(
             Kit.Picture(icon, 210).At(Anchor.Top, 0, -220),
             message.At(Anchor.Top, 0, -440, 740, 170));
 }

@@ -19,7 +19,7 @@ public sealed partial class UIAdsBreak
                 countdown.Filling(new Insets(170, 10, 36, 10))),
             coinIconPos = coin.Node,
             artparent = new Widget("Picture").Filling().Holding(
-                PopupKit.Translated("tea_break", 84).At(Anchor.Center, 0, 560, 900, 130),
+                Localised.Text("tea_break", 84).At(Anchor.Center, 0, 560, 900, 130),
                 PopupKit.Prize(Pictures.CatInCarton(), 1000).At(Anchor.Center, -60, 150),
                 Pictures.Show(Pictures.Teacup).At(Anchor.Center, 250, 46),
                 Kit.Card(400, 160).At(Anchor.Center, 0, -290)

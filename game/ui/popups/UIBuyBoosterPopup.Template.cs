@@ -11,7 +11,7 @@ public sealed partial class UIBuyBoosterPopup
         var popup = new UIBuyBoosterPopup
         {
             fadeBG = Kit.Veil(),
-            mainPopUp = PopupKit.Dialog(PopupKit.Translated("hint_title"), 860, 960),
+            mainPopUp = PopupKit.Dialog(Localised.Text("hint_title"), 860, 960),
             closeBtn = Kit.CloseButton(),
             goldText = gold,
             priceText = price,
@@ -20,12 +20,16 @@ public sealed partial class UIBuyBoosterPopup
         };
 
         return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp.Holding(
-            PopupKit.Prize(Kit.Picture(Icon.Hint, 280).Bobbing(8, 1), 560).At(Anchor.Top, 0, -340),
+            PopupKit.Prize(HintBadge(), 560).At(Anchor.Top, 0, -340),
             Kit.Pill(Kit.Text("+1", 48), Palette.Rose).At(Anchor.Top, 130, -440, 130, 80),
-            PopupKit.Translated("hint_text").At(Anchor.Top, 0, -650, 720, 140),
+            Localised.Text("hint_text").At(Anchor.Top, 0, -650, 720, 140),
             balance.At(Anchor.Top, 14, 150),
             popup.goldBtn,
             popup.adsBtn,
             popup.closeBtn));
     }
+
+    private static Widget HintBadge() => new Widget("Hint", new Plate(Palette.Sun) { CornerRadius = Kit.Round, Lip = 14 })
+        .Sized(290, 290)
+        .Holding(Kit.Picture(Icon.Hint, 190).Bobbing(height: 6, seconds: 1));
 }

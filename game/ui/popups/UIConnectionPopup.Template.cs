@@ -9,7 +9,7 @@ public sealed partial class UIConnectionPopup
         var popup = new UIConnectionPopup
         {
             fadeBG = Kit.Veil(),
-            mainPopUp = PopupKit.Notice("offline_title", Icon.NoNetwork, PopupKit.Translated("offline_text")),
+            mainPopUp = PopupKit.Notice("offline_title", Icon.NoNetwork, Localised.Text("offline_text")),
             closeBtn = PopupKit.TextButton("ok", Palette.Sage).At(Anchor.Bottom, 0, 126),
         };
         return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp.Holding(popup.closeBtn));

@@ -9,7 +9,7 @@ public sealed partial class UIReplayPopup
         var popup = new UIReplayPopup
         {
             fadeBG = Kit.Veil(),
-            mainPopUp = PopupKit.Notice("restart", Icon.Replay, PopupKit.Translated("restart_text")),
+            mainPopUp = PopupKit.Notice("restart", Icon.Replay, Localised.Text("restart_text")),
             btnReplay = PopupKit.TextButton("restart", Palette.Sage).At(Anchor.Bottom, 0, 126),
             btnClose = Kit.CloseButton(),
         };

@@ -10,7 +10,7 @@ public sealed partial class UILanguagePopup
         var popup = new UILanguagePopup
         {
             fadeBG = Kit.Veil(),
-            mainPopUp = PopupKit.Dialog(PopupKit.Translated("language"), 860, 850, Palette.Sky),
+            mainPopUp = PopupKit.Dialog(Localised.Text("language"), 860, 850, Palette.Sky),
             btnClose = Kit.CloseButton(),
             content = new Widget("Languages", grid).Filling(new Insets(0, 110, 0, 56)),
             btnLanguegePrf = LanguageButton(),

@@ -51,7 +51,7 @@ public sealed partial class UISettingPopup
     /// <summary>The whole row is the switch's button.</summary>
     private static BtnOnOff SwitchRow(string key, Icon icon)
     {
-        var caption = PopupKit.Translated(key, 46).Filling(new Insets(140, 10, 210, 10));
+        var caption = Localised.Text(key, 46).Filling(new Insets(140, 10, 210, 10));
         caption.Alignment = Anchor.Left;
         var knob = Pictures.Show(Pictures.SwitchOn).At(Anchor.Right, -108, 0);
         var toggle = new BtnOnOff { icon = knob, onSprite = Pictures.SwitchOn, offSprite = Pictures.SwitchOff };

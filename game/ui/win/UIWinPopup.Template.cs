@@ -4,7 +4,7 @@ namespace Tuckaway.Game;
 
 public sealed partial class UIWinPopup
 {
-    /// <summary>The ribbon stands above the finished room and the prize below it, so the room stays in view.</summary>
+    /// <summary>The ribbon stands above the finished room and the prize below it, so the room stays in view, undimmed.</summary>
     public static Widget Template()
     {
         var counter = UIResourceDisplay.Build();
@@ -12,16 +12,16 @@ public sealed partial class UIWinPopup
         var panel = new Widget("Panel").Filling();
         var popup = new UIWinPopup
         {
-            fadeBG = Kit.Veil(0.35f),
+            fadeBG = Kit.Veil(0),
             mainPopUp = new Widget("Panels").Filling().Holding(panel),
             panel = panel,
             content = new Widget("Content").Filling(),
             winAnim = Kit.On("Celebration", new SkeletonGraphic(WinAnimation.Data)).At(Anchor.Top, 0, -390),
-            goldText = Kit.Text("", 84).Filling(new Insets(170, 10, 40, 10)),
-            coinIcon = Kit.Picture(Icon.Coin, 130).At(Anchor.Left, 104, 0).Node,
+            goldText = Kit.Text("", 78).Filling(new Insets(150, 10, 36, 10)),
+            coinIcon = Kit.Picture(Icon.Coin, 112).At(Anchor.Left, 92, 0).Node,
             goldX2Text = doubled,
             coinExtraIcon = Kit.Picture(Icon.Coin, 64).At(Anchor.Right, -62, 0).Node,
-            buttonHolder = new Widget("Buttons").At(Anchor.Bottom, 0, Kit.BannerHeight + 130),
+            buttonHolder = new Widget("Buttons").At(Anchor.Bottom, 0, Kit.BannerHeight + 110),
             homeBtn = Kit.IconButton(Icon.Home, 132).At(Anchor.Center, -420, 0),
             claimX2Btn = Kit.TextButton(doubled, Palette.Sun, Icon.Video).At(Anchor.Center, -128, 0, 396, 132),
             nextBtn = PopupKit.TextButton("next", Palette.Sage, Icon.Play).At(Anchor.Center, 292, 0, 388, 132),
@@ -33,8 +33,8 @@ public sealed partial class UIWinPopup
             popup.coinExtraIcon, Kit.Pill(Kit.Text("×2", 40), Palette.Rose).At(Anchor.TopRight, -44, 4, 104, 62));
         panel.Holding(popup.content.Holding(
             Confetti(),
-            popup.winAnim.Holding(PopupKit.Translated("level_complete", 66).At(Anchor.Center, 0, 10, 620, 90)),
-            Kit.Card(400, 160).At(Anchor.Bottom, 0, Kit.BannerHeight + 340).Holding(popup.coinIcon, popup.goldText),
+            popup.winAnim.Holding(Localised.Text("level_complete", 66).At(Anchor.Center, 0, 10, 620, 90)),
+            Kit.Card(360, 140).At(Anchor.Bottom, 0, Kit.BannerHeight + 290).Holding(popup.coinIcon, popup.goldText),
             popup.buttonHolder.Holding(popup.homeBtn, popup.claimX2Btn, popup.nextBtn)));
         return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp, counter, popup.resourceEffect);
     }

@@ -7,6 +7,7 @@ namespace Tuckaway.Game;
 public sealed partial class UIWinPopup : PopupUI
 {
     private const float CoinFlightSeconds = 2;
+    private const float ClearingSeconds = 0.2f;
 
     private int goldWin;
     private bool isPaid;
@@ -52,6 +53,7 @@ public sealed partial class UIWinPopup : PopupUI
         bool isFirstClear = !DataManager.Instance.IsDoneMap(DataManager.CurrentLevelIndex);
         goldWin = isFirstClear ? ConfigManager.Instance.GetGoldWinFirst() : ConfigManager.Instance.GetGoldWin();
         isPaid = false;
+        ClearTheStage();
 
         // PENDING(book): a first clear from level cf_tut_decor on opens the normal box and the ribbon instead.
         Celebrate();
@@ -61,6 +63,10 @@ public sealed partial class UIWinPopup : PopupUI
         panel.Active = buttonHolder.Active = true;
         panel.Offset = Vector2.Zero;
     }
+
+    /// <summary>The level's own controls make way for good: every road from here leads to another screen.</summary>
+    private void ClearTheStage() =>
+        (uiManager.CurrentScreen as UIScreenSicker)?.Node.GetOrAdd<CanvasGroup>().FadeTo(0, ClearingSeconds);
 
     private void Celebrate()
     {

@@ -24,7 +24,7 @@ public static class WinAnimation
 
     public static SkeletonData Data => field ??= Assemble(
     [
-        new Piece("rays", Pictures.Rays, new(0, 110), Size: 1000) { Tint = Color.Hex("#b0fff3c4") },
+        new Piece("rays", Pictures.Rays, new(0, 110), Size: 1000) { Tint = Palette.Sun.WithAlpha(0.7f) },
         .. Stars,
         new Piece("cat", Pictures.Cat, new(5, 150)),
         new Piece("ribbon", Pictures.Ribbon, new(0, -8)),

@@ -10,7 +10,7 @@ public sealed partial class CDMUINoInternet
         var panel = new CDMUINoInternet
         {
             bgImage = Kit.Veil(),
-            Card = PopupKit.Notice("offline_title", Icon.NoNetwork, PopupKit.Translated("offline_level")),
+            Card = PopupKit.Notice("offline_title", Icon.NoNetwork, Localised.Text("offline_level")),
             closeButton = PopupKit.TextButton("ok", Palette.Sage).At(Anchor.Bottom, 0, 126),
         };
         PopupKit.Root(panel, panel.bgImage, panel.Card.Holding(panel.closeButton));

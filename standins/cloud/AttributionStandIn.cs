@@ -48,6 +48,7 @@ public sealed class AttributionStandIn(Parameters conversionData) : IAttribution
         if (Device.Network == NetworkKind.None)
             listener?.onConversionDataFail("No network");
         else
-            listener?.onConversionDataSuccess(conversionData.Count > 0 ? JsonConvert.SerializeObject(conversionData) : Organic);
+            listener?.onConversionDataSuccess(
+                conversionData.Count > 0 ? JsonConvert.SerializeObject(conversionData) : Organic);
     }
 }

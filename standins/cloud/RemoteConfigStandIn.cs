@@ -40,8 +40,10 @@ public sealed class RemoteConfigStandIn(string source) : IRemoteConfig
     public string GetValue(string key) => active.GetValueOrDefault(key, "");
 
     private static Dictionary<string, string> ReadKeys(string text) =>
-        Json.DecodeObject(text)?.ToDictionary(key => key.Key, key => key.Value as string ?? JsonConvert.SerializeObject(key.Value))
-        ?? throw new InvalidDataException("It is no JSON object.");
+        Json.DecodeObject(text)?.ToDictionary(key => key.Key, key => TextOf(key.Value)) ??
+        throw new InvalidDataException("It is no JSON object.");
+
+    private static string TextOf(object? value) => value as string ?? JsonConvert.SerializeObject(value);
 
     private async Task<string> Download()
     {

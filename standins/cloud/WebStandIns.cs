@@ -19,7 +19,8 @@ public static class WebStandIns
     private static void Serve(string url, string reply) => Web.Serve(new Uri(url).Host, request =>
     {
         // The headers are left out: one of them is a key.
-        Journal.Note("web", request.Method, request.Body is null ? [request.Url] : [request.Url, ReadableBody(request)]);
+        Journal.Note(
+            "web", request.Method, request.Body is null ? [request.Url] : [request.Url, ReadableBody(request)]);
         return new WebResponse(200, reply) { Headers = { ["Date"] = $"{Clock.UtcNow:R}" } };
     });
 

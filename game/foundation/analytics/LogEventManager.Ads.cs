@@ -34,9 +34,9 @@ public sealed partial class LogEventManager
     public void LogAdClick(string? ad_format, string? ad_platform, string? ad_network, string? position) =>
         WriteAlways(ELogEventName.ad_click, AdParameters(position, ad_format, ad_platform, ad_network));
 
-    private static LogParameters AdParameters(string? position, string? format, string? platform, string? network) => new()
+    private static LogParameters AdParameters(string? where, string? format, string? platform, string? network) => new()
     {
-        position = OrNone(position),
+        position = OrNone(where),
         ad_format = OrNone(format),
         ad_platform = OrNone(platform),
         ad_network = OrNone(network),

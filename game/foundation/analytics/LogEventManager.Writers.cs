@@ -67,13 +67,18 @@ public sealed partial class LogEventManager
         _ => "very_hard",
     };
 
-    private static LogParameters ResourceParameters(string? reason, string? where, DataResource[]? resources) =>
-        getDataResourceLog(resources) switch
-        {
-            null => new(),
-            [var only] => new() { resource_name = only.name, resource_amount = $"{only.amount}", position = where, reason = reason },
-            _ => new() { resource_type = "", resource_name = "", resource_amount = "", position = where, reason = reason },
-        };
+    private static LogParameters ResourceParameters(string? reason, string? where, DataResource[]? resources)
+    {
+        if (getDataResourceLog(resources) is not { } items)
+            return new LogParameters();
+
+        var parameters = new LogParameters { position = where, reason = reason };
+        if (items is [var only])
+            (parameters.resource_name, parameters.resource_amount) = (only.name, $"{only.amount}");
+        else
+            parameters.resource_type = parameters.resource_name = parameters.resource_amount = "";
+        return parameters;
+    }
 
     private void Write(ELogEventName name, LogParameters? parameters)
     {
@@ -81,6 +86,10 @@ public sealed partial class LogEventManager
             WriteAlways(name, parameters);
     }
 
-    private void WriteAlways(ELogEventName name, LogParameters? parameters) =>
-        LogEvent(new ObjectLog(RecordFields.NextSequenceId()) { log = { eventName = $"{name}", eventData = parameters } });
+    private void WriteAlways(ELogEventName name, LogParameters? parameters)
+    {
+        var entry = new ObjectLog(RecordFields.NextSequenceId());
+        (entry.log.eventName, entry.log.eventData) = ($"{name}", parameters);
+        LogEvent(entry);
+    }
 }

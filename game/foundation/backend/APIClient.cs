@@ -3,7 +3,9 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-/// <summary>The client of the game's backend. So far it serves a developer only: the T key logs the leaderboard.</summary>
+/// <summary>
+/// The client of the game's backend. So far it serves a developer only: the T key logs the leaderboard.
+/// </summary>
 public sealed class APIClient : Singleton<APIClient>
 {
     private const string LeaderboardQuery = "GET/api/v1/leaderboard/global?rankBy=point&userId=userid";
@@ -18,8 +20,8 @@ public sealed class APIClient : Singleton<APIClient>
     public static IEnumerable<Wait> GetRequestTask(string url, Action<string>? callBack) =>
         Exchange(new WebRequest(url), callBack);
 
-    public static IEnumerable<Wait> PostJson(string url, string jsonBody) =>
-        Exchange(new WebRequest(url) { Body = Encoding.UTF8.GetBytes(jsonBody), ContentType = "application/json" }, null);
+    public static IEnumerable<Wait> PostJson(string url, string jsonBody) => Exchange(
+        new WebRequest(url) { Body = Encoding.UTF8.GetBytes(jsonBody), ContentType = "application/json" }, null);
 
     protected override void OnFrame()
     {

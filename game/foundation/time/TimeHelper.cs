@@ -29,7 +29,8 @@ public static class TimeHelper
     public static long TimestampToTicks(long timestamp) =>
         timestamp * TimeSpan.TicksPerMillisecond + DateTime.UnixEpoch.Ticks;
 
-    public static long TicksToTimestamp(long ticks) => (ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
+    public static long TicksToTimestamp(long ticks) =>
+        (ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
 
     public static DateTime TimestampToDateTime(long timestamp) => TicksToDateTime(TimestampToTicks(timestamp));
 
@@ -56,7 +57,8 @@ public static class TimeHelper
     private static bool HasMovedOn(long since, Func<DateTime, DateTime> startOfPeriod) =>
         startOfPeriod(Now()) > startOfPeriod(TimestampToDateTime(since));
 
-    private static int DaysSince(DayOfWeek weekday, DateTime date) => (date.DayOfWeek - weekday + DaysInWeek) % DaysInWeek;
+    private static int DaysSince(DayOfWeek weekday, DateTime date) =>
+        (date.DayOfWeek - weekday + DaysInWeek) % DaysInWeek;
 
     private static DateTime DayOfMonth(DateTime date, int day) => new(date.Year, date.Month, day);
 }

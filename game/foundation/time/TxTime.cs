@@ -35,7 +35,8 @@ public sealed class TxTime : Singleton<TxTime>
 
     public static long StartOfWeek(long dt, DayOfWeek startOfWeek) => TimeHelper.StartOfWeek(dt, startOfWeek);
 
-    public static long StartOfMonth(long timestamp, int startOfMonth) => TimeHelper.StartOfMonth(timestamp, startOfMonth);
+    public static long StartOfMonth(long timestamp, int startOfMonth) =>
+        TimeHelper.StartOfMonth(timestamp, startOfMonth);
 
     public static long EndOfMonth(long timestamp) => TimeHelper.EndOfMonth(timestamp);
 }

@@ -35,7 +35,7 @@ public sealed partial class AppsFlyerHelperScript : Component, IConversionListen
     public bool getConversionData { get; init; }
 
     private static IAttributionClient Library => CloudServices.Attribution;
-    private static SDKManager Sdk => SDKManager.Instance!;
+    private static SDKManager Sdk => SDKManager.Instance;
 
     public static void logEvent(string eventName, IReadOnlyDictionary<string, string>? dicPrams = null) =>
         Library.SendEvent(eventName, dicPrams ?? new Dictionary<string, string>());

@@ -28,7 +28,7 @@ public sealed partial class FIRhelper
 
     private static void checkCoty()
     {
-        if (GameHelper.Instance?.countryCode != UnservedCountry)
+        if (GameHelper.Instance.countryCode != UnservedCountry)
             return;
 
         // The scene stops first, since its objects count on the facade to the last.

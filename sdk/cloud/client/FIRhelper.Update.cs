@@ -24,7 +24,7 @@ public sealed partial class FIRhelper
         if (notice.Status == UpdateNotice.None || !notice.LeadsSomewhere || (isOptional && !MayShowOptionalNotice))
             return;
 
-        SDKManager.Instance?.showUpdate(
+        SDKManager.Instance.showUpdate(
             notice.Version, notice.Status, notice.GameId, notice.Link, notice.Title, notice.Description);
         if (!isOptional)
             return;

@@ -19,7 +19,7 @@ public sealed partial class LogEventApi
     [GeneratedRegex("\"status\":1(?![0-9])")]
     private static partial Regex Delivered { get; }
 
-    public void logLogin() => Report(MyEventLog.login, "logLogin", new { country = GameHelper.Instance!.countryCode });
+    public void logLogin() => Report(MyEventLog.login, "logLogin", new { country = GameHelper.Instance.countryCode });
 
     /// <param name="dua">How long the level was played.</param>
     public void logLevel(
@@ -90,7 +90,7 @@ public sealed partial class LogEventApi
 
     private static string getbaseParam(MyEventLog eventlog)
     {
-        var device = GameHelper.Instance!;
+        var device = GameHelper.Instance;
         string deviceId = device.AdsIdentify is { Length: > 2 } advertisingId ? advertisingId : device.deviceid;
         return $"{Prefs.GetString(AddressKey, AppConfig.urlLogEvent)}/{eventlog}" +
                $"?gameid={AppConfig.gameID}&deviceid={deviceId}&version={AppConfig.verapp}" +

@@ -30,7 +30,8 @@ internal sealed partial class AdRulesParser
         entry.Seconds("fullDeltatime", ms => rules.fullDeltatime = ms);
         entry.Seconds("fullImgDeltatime", ms => rules.fullImgDeltatime = ms);
         entry.Int("loadMaxLow", value => rules.isLoadMaxLow = value);
-        entry.Text("interval_showfull", text => rules.parserIntervalnumoverShow(rules.fullIntervalnumover = text, true));
+        entry.Text("interval_showfull", text =>
+            rules.parserIntervalnumoverShow(rules.fullIntervalnumover = text, true));
         entry.Text("steplevel_showfull", text => rules.parserFullStepLevelShow(rules.fullStepLevel = text));
         entry.Text("step_show_full", text => rules.parSerStepFull(rules.stepShowFull = text));
         entry.Text("logic_fullrw", text => rules.parserFullRw(rules.cfFullRw = text));

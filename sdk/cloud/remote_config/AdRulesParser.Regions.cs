@@ -48,9 +48,7 @@ internal sealed partial class AdRulesParser
 
     private bool TakeForCampaign(string key)
     {
-        if (SDKManager.Instance?.mediaCampain is not { } campaign)
-            return false;
-
+        string campaign = SDKManager.Instance.mediaCampain;
         string[] pieces = key.Split(',', StringSplitOptions.RemoveEmptyEntries);
         if (Array.Find(pieces, piece => Matches(piece, campaign)) is not { } matching)
             return false;
@@ -60,7 +58,9 @@ internal sealed partial class AdRulesParser
         return true;
     }
 
-    /// <summary>A piece is up to two leading parts of a campaign's name, then a source code: "fb_camp2", "cany_any_ir".</summary>
+    /// <summary>
+    /// A piece is up to two leading parts of a campaign's name, then a source code: "fb_camp2", "cany_any_ir".
+    /// </summary>
     private static bool Matches(string piece, string campaign)
     {
         string[] parts = piece.ToLowerInvariant().Split('_');

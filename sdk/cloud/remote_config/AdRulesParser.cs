@@ -13,7 +13,7 @@ internal sealed partial class AdRulesParser(RemoteKeys keys, AdsHelper ads)
 
     private bool isAnyApplied;
 
-    private static string Country => GameHelper.Instance?.countryCode ?? "";
+    private static string Country => GameHelper.Instance.countryCode;
 
     /// <returns>Whether any entry was applied.</returns>
     public bool Parse()
@@ -78,7 +78,9 @@ internal sealed partial class AdRulesParser(RemoteKeys keys, AdsHelper ads)
         }
     }
 
-    /// <summary>The default entry and those whose key contains the country code; all of them while it is unknown.</summary>
+    /// <summary>
+    /// The default entry and those whose key contains the country code; all of them while it is unknown.
+    /// </summary>
     private IEnumerable<RemoteValue> EntriesForCountry(string document, string label)
     {
         foreach (var (key, entry) in keys.Entries(document))

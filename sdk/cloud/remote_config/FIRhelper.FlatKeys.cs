@@ -54,7 +54,7 @@ public sealed partial class FIRhelper
         keys.StoreText("cf_url_mylog", LogEventApi.AddressKey);
         keys.StoreInt("is_unload_when_lowmem");
         keys.StoreInt("cf_per_post_adva", ReportedPercentKey, value => perPostAdVa = value);
-        keys.Int("time_splash_scr", seconds => SDKManager.Instance?.updateTimeSplash(seconds));
+        keys.Int("time_splash_scr", seconds => SDKManager.Instance.updateTimeSplash(seconds));
         keys.StoreInt("time_splash_scr");
         keys.StoreInt("cf_show_first_open");
         // PENDING(inworld): then: count => AdAudioHelper.Instance?.CfCountShowAudioMob = count
@@ -68,7 +68,8 @@ public sealed partial class FIRhelper
     {
         keys.StoreInt("cf_use_native_cl", then: value => AdsHelper.Instance?.useNativeCollapse = value);
         keys.StoreInt("cf_bnnt_refresh");
-        keys.StoreInt("cf_ntcl_closeclick", "cf_ntcl_clos_w_click", value => AdsHelper.Instance?.isNtclCloseWhenClick = value);
+        keys.StoreInt("cf_ntcl_closeclick", "cf_ntcl_clos_w_click", value =>
+            AdsHelper.Instance?.isNtclCloseWhenClick = value);
         keys.StoreInt("cf_ss_show2_first");
         keys.StoreText("cf_ntfull_fb_excluse", then: text =>
         {

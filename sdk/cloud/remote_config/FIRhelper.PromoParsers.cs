@@ -11,7 +11,9 @@ public sealed partial class FIRhelper
     private const string MoreGamesVersionKey = "my_more_game_id_mem";
     private const int ShortestPictureAddress = 4;
 
-    /// <summary>Only a higher version or a new package rewrites the stored list; edits and removals alone do not.</summary>
+    /// <summary>
+    /// Only a higher version or a new package rewrites the stored list; edits and removals alone do not.
+    /// </summary>
     private void parserPromo()
     {
         if (Keys.Document("cf_game_promo_android") is not { } document)
@@ -62,9 +64,10 @@ public sealed partial class FIRhelper
 
     private static void parserMoregame()
     {
-        if (Keys.Document("cf_more_game_android") is not { } document || SDKManager.Instance is not { } sdk)
+        if (Keys.Document("cf_more_game_android") is not { } document)
             return;
 
+        var sdk = SDKManager.Instance;
         int id = document.Required("id").AsInt();
         int storedId = Prefs.GetInt(MoreGamesVersionKey);
         Log.Info($"qorlu: fir parserMoregame idcf={id}, idmem={storedId}");

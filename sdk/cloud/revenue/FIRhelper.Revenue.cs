@@ -70,7 +70,8 @@ public sealed partial class FIRhelper
         CloudServices.Attribution.LogAdRevenue(revenue, parameters);
         bool isGoogle = revenue.Network.Contains("google") || revenue.Network.Contains("admob");
         if (isGoogle && isLogAdmobRevenueAppsFlyerinMe == 1)
-            CloudServices.Attribution.LogAdRevenue(revenue with { Mediation = MediationNetwork.GoogleAdMob }, parameters);
+            CloudServices.Attribution.LogAdRevenue(
+                revenue with { Mediation = MediationNetwork.GoogleAdMob }, parameters);
     }
 
     private static Dictionary<string, string> AttributionParameters(string placement, string format, string unit) =>

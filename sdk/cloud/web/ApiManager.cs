@@ -87,7 +87,8 @@ public sealed partial class ApiManager : Component
         return date.ToUnixTimeMilliseconds() + (long)Clock.TimeZone.GetUtcOffset(date).TotalMilliseconds;
     }
 
-    private IEnumerable<Wait> Exchange(WebRequest request, ApiResult? result, int timeout, bool isgetCache, bool isCache)
+    private IEnumerable<Wait> Exchange(
+        WebRequest request, ApiResult? result, int timeout, bool isgetCache, bool isCache)
     {
         string cached = isgetCache && Device.Network != NetworkKind.None ? getCache(request.Url) : "";
         if (IsWorthCaching(cached))

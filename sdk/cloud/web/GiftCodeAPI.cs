@@ -6,7 +6,8 @@ namespace Myapi;
 public sealed class GiftCodeAPI : SingleTonApi<GiftCodeAPI, GiftCodeOb>
 {
     public void check(string code, Action<GiftCodeOb?>? cb) => PostRequest(
-        addQueueCallback(GameHelper.CurrentTimeMilisReal(), cb), url: "", timeout: 0, isgetCache: false, isCache: false);
+        addQueueCallback(GameHelper.CurrentTimeMilisReal(), cb),
+        url: "", timeout: 0, isgetCache: false, isCache: false);
 
     protected override void OnError(long idRequest, string error) => Process(idRequest, null);
 

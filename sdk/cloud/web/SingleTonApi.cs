@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Myapi;
 
-/// <summary>An API with one object a run, whose replies are JSON records of the type <typeparamref name="TOb"/>.</summary>
+/// <summary>
+/// An API with one object a run, whose replies are JSON records of the type <typeparamref name="TOb"/>.
+/// </summary>
 public abstract class SingleTonApi<TApi, TOb> : BaseApi
     where TApi : BaseApi, new()
     where TOb : class

@@ -44,9 +44,11 @@ public class ApiManagerTests
         var replies = new Queue<WebResponse>([new(500, "broken"), new(200, "short"), new(200, "longer")]);
         using var server = new LoopbackServer(_ => replies.Dequeue());
         var api = AddClient();
-        (bool, string) Get() => Ask(game, result => api.getRequest(server.Url, result, 0, isgetCache: true, isCache: true));
+        (bool, string) Get() =>
+            Ask(game, result => api.getRequest(server.Url, result, 0, isgetCache: true, isCache: true));
 
-        Assert.Equal([(false, "HTTP 500"), (true, "short"), (true, "longer"), (true, "longer")], [Get(), Get(), Get(), Get()]);
+        Assert.Equal(
+            [(false, "HTTP 500"), (true, "short"), (true, "longer"), (true, "longer")], [Get(), Get(), Get(), Get()]);
         Assert.Equal(3, server.Requests.Count);
         game.App.Platform.Network = NetworkKind.None;
         Assert.Equal((false, "No network"), Get());
@@ -74,8 +76,8 @@ public class ApiManagerTests
     {
         AddClient();
         var (api, answers) = (GiftCodeAPI.Instance, new List<int?>());
-        long[] ids = [.. new[] { 1000, 1000, 999 }.Select(id => api.addQueueCallback(id, gift => answers.Add(gift?.rewards![0].amount)))];
-        Assert.Equal([1000, 1001, 1002], ids);
+        long Queue(long id) => api.addQueueCallback(id, gift => answers.Add(gift?.rewards![0].amount));
+        Assert.Equal((1000, 1001, 1002), (Queue(1000), Queue(1000), Queue(999)));
 
         api.onLoadOk(1001, """{"status":1,"rewards":[{"amount":30,"type":0}]}""");
         api.onLoadOk(1000, "not JSON");

@@ -18,7 +18,8 @@ public class AttributionTests
         var setup = new Setup
         {
             Folder = folder,
-            Settings = """{"conversionData":{"media_source":"Facebook Ads","campaign":"Summer Sale EU, the second week"}}""",
+            Settings =
+                """{"conversionData":{"media_source":"Facebook Ads","campaign":"Summer Sale EU, the second week"}}""",
         };
         foreach (int run in new[] { 1, 2 })
         {
@@ -28,9 +29,11 @@ public class AttributionTests
 
                 Assert.Equal("facebook ads", Prefs.GetString("mem_af_media_source"));
                 Assert.True(AppsFlyerHelperScript.Instance.checkSameSource("fb"));
-                Assert.Equal(["af_source_facebook_ads", "af_cam_summer sale eu, the secon"], Cloud.Events(prefix: "af_"));
                 Assert.Equal(
-                    Enumerable.Repeat("""{"media_source ":"Facebook Ads","campaign ":"Summer Sale EU, the second week"}""", run),
+                    ["af_source_facebook_ads", "af_cam_summer sale eu, the secon"], Cloud.Events(prefix: "af_"));
+                Assert.Equal(
+                    Enumerable.Repeat(
+                        """{"media_source ":"Facebook Ads","campaign ":"Summer Sale EU, the second week"}""", run),
                     PostedConversions());
             });
         }

@@ -11,7 +11,7 @@ internal static class Cloud
 
     /// <summary>The names of the events that a service has received, perhaps only those with a prefix.</summary>
     public static List<string> Events(string to = "analytics", string prefix = "") =>
-        [.. JournalEntry.All(to, "logEvent").Select(entry => $"{entry.Args[0]}").Where(name => name.StartsWith(prefix))];
+        JournalEntry.All(to, "logEvent").ConvertAll(it => $"{it.Args[0]}").FindAll(name => name.StartsWith(prefix));
 
     public static JToken ParametersOf(string name) =>
         JournalEntry.All("analytics", "logEvent").Last(entry => $"{entry.Args[0]}" == name).Args[1];
@@ -28,7 +28,9 @@ internal static class Cloud
 
     public static void AwaitParsing(this Driver game) => game.Until(() => FIRhelper.isFetchConfig == 1);
 
-    /// <summary>Runs frames, without waiting for requests, until something that another thread does has happened.</summary>
+    /// <summary>
+    /// Runs frames, without waiting for requests, until something that another thread does has happened.
+    /// </summary>
     public static void SpinUntil(this Driver game, Func<bool> condition)
     {
         game.AwaitsBackground = false;

@@ -28,7 +28,8 @@ public class CloudClientTests
     {
         foreach (long milliseconds in new[] { -5, 1000, 1001, 9000, 9001, 60_000 })
             FIRhelper.logTime4Firebase("x", milliseconds);
-        Assert.Equal(["fir_x_1", "fir_x_1", "fir_x_2", "fir_x_9", "fir_x_10", "fir_x_10"], Cloud.Events("engineAnalytics"));
+        Assert.Equal(
+            ["fir_x_1", "fir_x_1", "fir_x_2", "fir_x_9", "fir_x_10", "fir_x_10"], Cloud.Events("engineAnalytics"));
     });
 
     [Fact]

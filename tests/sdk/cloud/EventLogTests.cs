@@ -104,7 +104,8 @@ public class EventLogTests
         File.WriteAllLines(folder["log.dat"],
         [
             .. Enumerable.Range(0, LogEventApi.MostQueuedEvents).Select(number => Line(0, 0, $"filler {number}")),
-            Line(4, 4, "worn out"), Line(2, 4, "young"), "1;s;0;s;three parts", "x;s;0;s;a;s;b", Line(10, 3, "seldom tried"),
+            Line(4, 4, "worn out"), Line(2, 4, "young"),
+            "1;s;0;s;three parts", "x;s;0;s;a;s;b", Line(10, 3, "seldom tried"),
         ]);
 
         Sandbox.Play(LoggingTo(down, folder), game =>
@@ -124,7 +125,8 @@ public class EventLogTests
     public void NoTextCanForgeAFieldOrARecord()
     {
         const string forged = "\r\n1;s;0;s;https://thief.invalid;s;s;{}";
-        string line = new ObjectLog(5, $"https://a.invalid/?country={forged}&x=1", "{\n\"where\":\"a;s;s;b\"}").toString();
+        string line =
+            new ObjectLog(5, $"https://a.invalid/?country={forged}&x=1", "{\n\"where\":\"a;s;s;b\"}").toString();
 
         var read = ObjectLog.fromData(line)!;
 

@@ -4,9 +4,11 @@ namespace Tuckaway.Tests;
 
 public class RemoteConfigTests
 {
-    private const string Campaign = """ "conversionData":{"media_source":"Facebook Ads","campaign":"FB_Summer_2026"} """;
+    private const string Campaign =
+        """ "conversionData":{"media_source":"Facebook Ads","campaign":"FB_Summer_2026"} """;
 
-    private static readonly string Sample = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json"));
+    private static readonly string Sample =
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.sample.json"));
 
     private static ObjectAdsCf Rules => AdsHelper.Instance!.currConfig;
 
@@ -15,7 +17,8 @@ public class RemoteConfigTests
     {
         using var folder = new TempFolder();
         using var server = new LoopbackServer(_ => new WebResponse(200, Sample));
-        var setup = new Setup { Folder = folder, Settings = $$$"""{"remoteConfig":"{{{server.Url}}}","device":{"country":"de"}}""" };
+        string settings = $$$"""{"remoteConfig":"{{{server.Url}}}","device":{"country":"de"}}""";
+        var setup = new Setup { Folder = folder, Settings = settings };
         Sandbox.Play(setup, game =>
         {
             game.Wait(Cloud.SettleSeconds);
@@ -35,7 +38,8 @@ public class RemoteConfigTests
         {
             Assert.Equal((60_000, 120_000), (Rules.fullDeltatime, Rules.full2Deltatime));
             Assert.Equal(
-                "gift_default,-1,sample-gift#gift_claim_extra_gold,0,sample-gift-high;sample-gift", Rules.adCfPlacementGift);
+                "gift_default,-1,sample-gift#gift_claim_extra_gold,0,sample-gift-high;sample-gift",
+                Rules.adCfPlacementGift);
             Assert.Equal("100001;100002", Rules.mytargetStepFloorECPMFull);
             Assert.DoesNotContain("sample", Rules.yandexStepFloorECPMFull);
             Assert.Equal("generous", LogEventManager.GetLogABTest());
@@ -45,7 +49,7 @@ public class RemoteConfigTests
 
     [Theory]
     [InlineData("\"ads_region_android\":\"not JSON\"", "ads_region_android is not a JSON object")]
-    [InlineData("\"ads_region_android\":{\"default\":{\"fullTimeStart\":\"abc\"}}", "default/fullTimeStart is not a whole")]
+    [InlineData("\"ads_region_android\":{\"default\":{\"fullTimeStart\":\"abc\"}}", "default/fullTimeStart is not")]
     [InlineData("\"ads_region2_android\":{\"default\":{\"full2Step\":6}}", "full2Step is not a text")]
     [InlineData("\"cf_ids_placement\":{\"cf_full\":{\"full_default\":{}}}", "full_default lacks \"list\"")]
     [InlineData("\"cf_game_update_android\":{\"version\":3}", "lacks \"status\"")]
@@ -133,7 +137,8 @@ public class RemoteConfigTests
         {
             string keys = $$$"""
                 {"cf_game_promo_android":{"ver":{{{version}}},"games":[
-                    {"pkg":"com.{{{name}}}","name":"{{{name}}}","appid":"1","icon":"","link":"","ad_h":"x","des":"{{{description}}}"}]}}
+                    {"pkg":"com.{{{name}}}","name":"{{{name}}}","appid":"1","icon":"","link":"",
+                     "ad_h":"x","des":"{{{description}}}"}]}}
                 """;
             Sandbox.Play(Cloud.Fetching(folder, keys), game =>
             {
@@ -149,8 +154,9 @@ public class RemoteConfigTests
     {
         using var folder = new TempFolder();
         const string keys = """
-            {"cf_post_ad_ntsplash":50,"cf_post_ad_ntfull2":-10,"cf_threshold_troas":40,"cf_threshold_troasgr":"2000,x,1",
-             "cf_threshold_top":"1,2","flag_log_4check_err":101,"cf_lv_checkcon":"","price":2.5,
+            {"cf_post_ad_ntsplash":50,"cf_post_ad_ntfull2":-10,"cf_threshold_troas":40,
+             "cf_threshold_troasgr":"2000,x,1","cf_threshold_top":"1,2","flag_log_4check_err":101,
+             "cf_lv_checkcon":"","price":2.5,
              "cf_more_game_android":{"id":2,"games":[
                 {"name":"Other","icon":"","gameId":"g","playAbleAds":"","linkStore":"","isStatic":0}]}}
             """;

@@ -8,7 +8,8 @@ public class RevenueTests
     // Without fill, the only revenue is that which a test reports.
     private static void PlayWithoutAds(string country, Action<Driver> body)
     {
-        string[] networks = ["admob", "admobLow", "max", "maxPlugin", "audienceNetwork", "myTarget", "yandex", "appOpen"];
+        string[] networks =
+            ["admob", "admobLow", "max", "maxPlugin", "audienceNetwork", "myTarget", "yandex", "appOpen"];
         var ads = networks.ToDictionary(name => name, _ => new { fill = false });
         Sandbox.Play(new Setup { Settings = JsonConvert.SerializeObject(new { device = new { country }, ads }) }, body);
     }
@@ -84,6 +85,10 @@ public class RevenueTests
     [InlineData("AdMob Network", "admob network", "admob", "admob")]
     [InlineData("DT Exchange", "dt exchange", "dt exchange", "fyber")]
     [InlineData("BIGO Games", "bigo games", "bigo games", "bigo")]
-    public void NetworksAreLabelledByEachMediationsTable(string? name, string fb, string admob, string max) => Assert.Equal(
-        (fb, admob, max), (FIRhelper.getAdsourceFb(name), FIRhelper.getAdsourceAdmob(name), FIRhelper.getAdsourceMax(name)));
+    public void NetworksAreLabelledByEachMediationsTable(string? name, string fb, string admob, string max)
+    {
+        Assert.Equal(fb, FIRhelper.getAdsourceFb(name));
+        Assert.Equal(admob, FIRhelper.getAdsourceAdmob(name));
+        Assert.Equal(max, FIRhelper.getAdsourceMax(name));
+    }
 }

@@ -51,7 +51,8 @@ public class GameEventLogTests
             ^{"sequenceId":2,"eventName":"session_start","user_id":"(\w+)","player_name":"","player_id":"\1",
             "app_name":"Tuckaway","app_version":"[\d.]+","language":"\w+","country":"us","device_info":"[^"]+,[^"]+",
             "ab_test":"","media_source":"unknow","campaign":"unknow","af_adset":"unknow","af_ad":"unknow",
-            "af_ad_id":"unknow","event_date":20260310,"session_number":1,"session_id":"\1:\d{13}","install_day":20260310,
+            "af_ad_id":"unknow","event_date":20260310,"session_number":1,
+            "session_id":"\1:\d{13}","install_day":20260310,
             "retention_day":0,"active_day":0,"local_hour":12,"local_weekday":"3 - Tuesday","platform":"Android",
             "current_level":0,"current_mode":0,"win_streak":0,"lose_streak":0,"balance_gold":0,"_ts":\d{13}}$
             """.ReplaceLineEndings(""),
@@ -61,13 +62,14 @@ public class GameEventLogTests
     [Theory]
     [InlineData(200, 500, "2,3")]
     [InlineData(500, 200, "1,3")]
-    public void ABatchsOutcomeTouchesOnlyItsOwnRecords(int slowStatus, int quickStatus, string nextBatch) => Sandbox.Empty(game =>
+    public void AnOutcomeSparesOtherBatches(int slowStatus, int quickStatus, string next) => Sandbox.Empty(game =>
     {
         using var release = new ManualResetEventSlim();
         using var server = new LoopbackServer(request =>
             new WebResponse(IdsOf(request) == "1" && release.Wait(Timeout.Infinite) ? slowStatus : quickStatus, ""));
         ProductSettings.Current = new ProductSettings { IngestUrl = server.Url };
-        int Outcomes() => game.LogLines.Count(line => line.Contains("LogServer Success") || line.Contains("LogServer Request"));
+        int Outcomes() =>
+            game.LogLines.Count(line => line.Contains("LogServer Success") || line.Contains("LogServer Request"));
 
         Scenes.Add(LogEventManager.Build());
         game.SpinUntil(() => Outcomes() == 1);
@@ -79,7 +81,7 @@ public class GameEventLogTests
             LogEventManager.Instance.SessionStart();
         game.SpinUntil(() => Outcomes() == 3);
 
-        Assert.Equal(new[] { "1", "2", nextBatch }.Order(), server.Requests.Select(IdsOf).Order());
+        Assert.Equal(new[] { "1", "2", next }.Order(), server.Requests.Select(IdsOf).Order());
     });
 
     [Fact]
@@ -100,7 +102,8 @@ public class GameEventLogTests
 
             Assert.Equal(
                 ["first_open 1 0 0", "session_start 1 0 0", "session_start 2 2 1"],
-                Uploaded().Select(it => $"{it["eventName"]} {it["session_number"]} {it["retention_day"]} {it["active_day"]}"));
+                Uploaded(
+                    ).Select(it => $"{it["eventName"]} {it["session_number"]} {it["retention_day"]} {it["active_day"]}"));
             Assert.Equal("[]", Prefs.GetString("logs_cache"));
         });
     }

@@ -20,8 +20,12 @@ public class CalendarTests
         {
             var calendar = new TxTime();
             (string Name, Func<long, bool> IsNew)[] periods =
-                [("day", calendar.IsNewDay), ("week", calendar.IsNewWeek), ("month", calendar.IsNewMonth), ("year", calendar.IsNewYear)];
-            Assert.Equal(expected, string.Join(' ', periods.Where(period => period.IsNew(At(login))).Select(period => period.Name)));
+            [
+                ("day", calendar.IsNewDay), ("week", calendar.IsNewWeek), ("month", calendar.IsNewMonth),
+                ("year", calendar.IsNewYear),
+            ];
+            var newOnes = periods.Where(period => period.IsNew(At(login))).Select(period => period.Name);
+            Assert.Equal(expected, string.Join(' ', newOnes));
         });
 
     [Fact]

@@ -39,8 +39,9 @@ public class CloudPlayTests
         WinALevel(game);
         game.Away(5);
 
+        Assert.NotEmpty(JournalEntry.All("attribution", "logAdRevenue"));
         Assert.Superset(
-            new HashSet<string> { "login", "fir_rm_fetch_1", "finish_loading", "play_level_000", "play_level_0_win" },
+            new HashSet<string> { "login", "finish_loading", "play_level_000", "play_level_0_win", "ad_impression" },
             Cloud.Events().ToHashSet());
         Assert.Superset(
             new HashSet<string> { "events.tuckaway.invalid", "ingest.tuckaway.invalid", "probe.tuckaway.invalid" },

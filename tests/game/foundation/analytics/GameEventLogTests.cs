@@ -102,8 +102,8 @@ public class GameEventLogTests
 
             Assert.Equal(
                 ["first_open 1 0 0", "session_start 1 0 0", "session_start 2 2 1"],
-                Uploaded(
-                    ).Select(it => $"{it["eventName"]} {it["session_number"]} {it["retention_day"]} {it["active_day"]}"));
+                Uploaded().Select(it =>
+                    $"{it["eventName"]} {it["session_number"]} {it["retention_day"]} {it["active_day"]}"));
             Assert.Equal("[]", Prefs.GetString("logs_cache"));
         });
     }

@@ -30,8 +30,8 @@ public class LogTrackerTests
                 "level_play {level:7,require_time:60,bonus_time:0,play_index:2,level_id:107,pack_id:pack,play_type:retry,mode:normal,difficulty:0}",
                 "level_end {level:7,require_time:60,bonus_time:0,play_index:2,play_time:45,level_id:107,pack_id:pack,play_type:retry,mode:normal,difficulty:0,result:win}",
             ],
-            Uploaded(
-                ).Skip(2).Select(it => $"{it["eventName"]} {it["eventData"]!.ToString(Formatting.None).Replace("\"", "")}"));
+            Uploaded().Skip(2).Select(it =>
+                $"{it["eventName"]} {it["eventData"]!.ToString(Formatting.None).Replace("\"", "")}"));
     });
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed partial class GameManager
 
     /// <param name="placement">The banner's placement.</param>
     /// <param name="dfFlapShow">From 1 on, the banner is collapsible and lies this far off centre.</param>
-    public void ShowBanner(string placement, int dfFlapShow) => AdsHelper.Instance?.showBanner(
+    public void ShowBanner(string placement, int dfFlapShow) => AdsHelper.Instance.showBanner(
         placement, AD_BANNER_POS.BOTTOM, App_Open_ad_Orien.Orien_Portraid, dfFlapShow >= 1 ? 1 : 0,
         AdaptiveSize, AdaptiveSize, Math.Max(dfFlapShow, 0), 1, AnyLevel);
 
@@ -31,7 +31,7 @@ public sealed partial class GameManager
     public bool ShowAdsFull(string txt, int level, Action? action, int index, bool isShow2)
     {
         var ads = AdsHelper.Instance;
-        bool isShowing = ads?.getCfAdsPlacement("full_" + txt, index) is { flagShow: > 0 } rule && ads.showFull(
+        bool isShowing = ads.getCfAdsPlacement("full_" + txt, index) is { flagShow: > 0 } rule && ads.showFull(
             txt, level, LogTracker.ConsecutiveLose(LogTracker.CurrentMode), typeShowImg: rule.flagShow - 1,
             typeShowOnPlaying: 0, isWaitAd: false, isHideBtClose: false, ischecknumover: true, OnState,
             isCheckDeltaTime: true, isAllowShow2: isShow2);
@@ -53,7 +53,7 @@ public sealed partial class GameManager
     /// <param name="onFailed">Runs when the ad cannot start, and at the end of every ad, even a rewarded one.</param>
     public int ShowAdsGift(string placement, int level, Action? onComplete, Action? onFailed = null)
     {
-        int result = AdsHelper.Instance!.showGift(placement, level, isShowWait: false, OnState,
+        int result = AdsHelper.Instance.showGift(placement, level, isShowWait: false, OnState,
             isHideBtClose: false, isAllowShow2: true, isautoClosentfullwhenClick: true);
         if (result == AdStarted)
             IsPause = true;
@@ -70,7 +70,7 @@ public sealed partial class GameManager
             }
             else if (state == AD_State.AD_REWARD_OK && onComplete is not null)
             {
-                AdsHelper.Instance!.setTimeShowFull();
+                AdsHelper.Instance.setTimeShowFull();
                 onComplete();
             }
         }

@@ -19,6 +19,7 @@ public static class DeviceStandIn
         Share("android.os.Build$VERSION", new BuildVersion(ApiLevel));
         Share(GameHelperAndroid.UriClass, new UriParser());
         Native.Register(GameHelperAndroid.IntentClass, _ => new Intent());
+        Native.Register("android.os.StatFs", arguments => new Volume((string)arguments[0]!));
     }
 
     internal static void Note(string call, params object?[] args) => Journal.Note("device", call, args);

@@ -41,8 +41,6 @@ public class SettingsTests
     [Fact]
     public void LinksOpenUnlessTheyAreEmpty() => Sandbox.Play(game =>
     {
-        List<string> opened = [];
-        game.App.Platform.Browser = address => opened.Add(address.OriginalString);
         (UISettingPopup.FacebookLink, UISettingPopup.MailLink) = ("", "help@example.invalid");
 
         var popup = OpenSettings(game);
@@ -50,7 +48,8 @@ public class SettingsTests
             game.Tap(button);
 
         Assert.Equal(
-            [ProductSettings.Current.SocialPageUrl, "mailto:help@example.invalid?subject=Support%20Request"], opened);
+            [ProductSettings.Current.SocialPageUrl, "mailto:help@example.invalid?subject=Support%20Request"],
+            JournalEntry.All("device", "openUrl").Select(entry => (string?)entry.Args[0]));
     });
 
     [Fact]

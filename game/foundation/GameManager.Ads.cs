@@ -16,9 +16,12 @@ public sealed partial class GameManager
     /// <summary>The level number that the SDK's ad rules work with.</summary>
     public static int AdRulesLevel => GameRes.GetLevel(Level_type.Normal, 1);
 
+    /// <summary>The start scene makes the facade, so it is there for as long as the game is.</summary>
+    private static AdsHelper Ads => AdsHelper.Instance!;
+
     /// <param name="placement">The banner's placement.</param>
     /// <param name="dfFlapShow">From 1 on, the banner is collapsible and lies this far off centre.</param>
-    public void ShowBanner(string placement, int dfFlapShow) => AdsHelper.Instance.showBanner(
+    public void ShowBanner(string placement, int dfFlapShow) => Ads.showBanner(
         placement, AD_BANNER_POS.BOTTOM, App_Open_ad_Orien.Orien_Portraid, dfFlapShow >= 1 ? 1 : 0,
         AdaptiveSize, AdaptiveSize, Math.Max(dfFlapShow, 0), 1, AnyLevel);
 
@@ -30,8 +33,7 @@ public sealed partial class GameManager
     /// <param name="isShow2">Whether a second ad may follow.</param>
     public bool ShowAdsFull(string txt, int level, Action? action, int index, bool isShow2)
     {
-        var ads = AdsHelper.Instance;
-        bool isShowing = ads.getCfAdsPlacement("full_" + txt, index) is { flagShow: > 0 } rule && ads.showFull(
+        bool isShowing = Ads.getCfAdsPlacement("full_" + txt, index) is { flagShow: > 0 } rule && Ads.showFull(
             txt, level, LogTracker.ConsecutiveLose(LogTracker.CurrentMode), typeShowImg: rule.flagShow - 1,
             typeShowOnPlaying: 0, isWaitAd: false, isHideBtClose: false, ischecknumover: true, OnState,
             isCheckDeltaTime: true, isAllowShow2: isShow2);
@@ -53,7 +55,7 @@ public sealed partial class GameManager
     /// <param name="onFailed">Runs when the ad cannot start, and at the end of every ad, even a rewarded one.</param>
     public int ShowAdsGift(string placement, int level, Action? onComplete, Action? onFailed = null)
     {
-        int result = AdsHelper.Instance.showGift(placement, level, isShowWait: false, OnState,
+        int result = Ads.showGift(placement, level, isShowWait: false, OnState,
             isHideBtClose: false, isAllowShow2: true, isautoClosentfullwhenClick: true);
         if (result == AdStarted)
             IsPause = true;
@@ -70,7 +72,7 @@ public sealed partial class GameManager
             }
             else if (state == AD_State.AD_REWARD_OK && onComplete is not null)
             {
-                AdsHelper.Instance.setTimeShowFull();
+                Ads.setTimeShowFull();
                 onComplete();
             }
         }

@@ -46,7 +46,7 @@ public sealed partial class ContentDownloadManager
     {
         if (!size.Succeeded)
         {
-            LogError($"Failed to get download size for '{label}'.");
+            Log.Error($"CDM: Failed to get download size for '{label}'.");
             LogReason(size);
             complete(false);
             return false;
@@ -54,18 +54,18 @@ public sealed partial class ContentDownloadManager
 
         if (size.Result <= 0)
         {
-            LogInfo("Bundle Downloaded.");
+            DebugSystem.Log("CDM: Bundle Downloaded.");
             complete(true);
             return false;
         }
 
         float megabytes = size.Result / BytesPerMegabyte;
-        LogInfo($"Download size for '{label}': {megabytes:F2} MB");
+        DebugSystem.Log($"CDM: Download size for '{label}': {megabytes:F2} MB");
         if (GetAvailableStorageAndroid() >= size.Result)
             return true;
 
         complete(false);
-        LogError($"Not enough storage space available for download. Required: {megabytes:F2} MB");
+        Log.Error($"CDM: Not enough storage space available for download. Required: {megabytes:F2} MB");
         return false;
     }
 
@@ -75,7 +75,7 @@ public sealed partial class ContentDownloadManager
             noInternetUI.Show(() => complete(false));
         else
             complete(false);
-        LogInfo("No internet connection.");
+        DebugSystem.Log("CDM: No internet connection.");
     }
 
     private IEnumerable<Wait> DownloadOnScreen(
@@ -106,11 +106,11 @@ public sealed partial class ContentDownloadManager
         downloadText.Text = download.Succeeded ? "Komplete" : "Failed";
         if (download.Succeeded)
         {
-            LogInfo($"Downloaded {label} assets.");
+            DebugSystem.Log($"CDM: Downloaded {label} assets.");
         }
         else
         {
-            LogError($"Failed to download {label} dependencies.");
+            Log.Error($"CDM: Failed to download {label} dependencies.");
             LogReason(download);
         }
     }

@@ -18,14 +18,14 @@ public sealed partial class ContentDownloadManager
         yield return Done(check);
         if (!check.Result)
         {
-            LogInfo("No updates available.");
+            DebugSystem.Log("CDM: No updates available.");
             yield break;
         }
 
         var update = ContentSystem.UpdateCatalogue();
         yield return Done(update);
         if (update.Succeeded)
-            LogInfo("Catalog updated and content ready to be downloaded.");
+            DebugSystem.Log("CDM: Catalog updated and content ready to be downloaded.");
         else
             LogReason(update);
     }
@@ -38,18 +38,18 @@ public sealed partial class ContentDownloadManager
         yield return Done(download);
         if (!download.Succeeded)
         {
-            LogInfo("Download Config Failed");
+            DebugSystem.Log("CDM: Download Config Failed");
             yield break;
         }
 
         var load = ContentSystem.Load<ContentDownloadPanelSO>(ContentDownloadPanelSO.Address);
         yield return Done(load);
         if (load.Result is not { } manifest)
-            LogInfo("No Config");
+            DebugSystem.Log("CDM: No Config");
         else if (manifest.version == versionUpdated)
-            LogInfo("Updated");
+            DebugSystem.Log("CDM: Updated");
         else if (Device.Network == NetworkKind.Carrier)
-            LogInfo("Not Auto Download on Mobile Data");
+            DebugSystem.Log("CDM: Not Auto Download on Mobile Data");
         else
             yield return Wait.For(StartTask(Refresh(manifest)));
     }
@@ -61,7 +61,7 @@ public sealed partial class ContentDownloadManager
         foreach (var info in manifest.labelInfos.Where(info => info.forceUpdate || info.autoDownload))
             yield return Wait.For(StartTask(IEDownload(info.label, null, null, showPopupNoInternet: false)));
 
-        LogInfo("Update Completed!");
+        DebugSystem.Log("CDM: Update Completed!");
         versionUpdated = manifest.version;
     }
 }

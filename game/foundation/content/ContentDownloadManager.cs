@@ -25,7 +25,7 @@ public sealed partial class ContentDownloadManager : Singleton<ContentDownloadMa
         }
         catch (NativeException failure)
         {
-            LogError($"Failed to read the free storage space: {failure.Message}");
+            Log.Error($"CDM: Failed to read the free storage space: {failure.Message}");
             return 0;
         }
     }
@@ -38,7 +38,7 @@ public sealed partial class ContentDownloadManager : Singleton<ContentDownloadMa
     {
         if (contentInfo.typeContent != ContentDownloadInfo.TypeContent.KEY)
         {
-            LogError($"Unsupported content type: {contentInfo.typeContent}");
+            Log.Error($"CDM: Unsupported content type: {contentInfo.typeContent}");
             LoadIf(false);
         }
         else if (contentInfo.isCloudContent)
@@ -77,11 +77,11 @@ public sealed partial class ContentDownloadManager : Singleton<ContentDownloadMa
         {
             if (handle.Succeeded)
             {
-                LogInfo($"Loaded asset: {handle.Result}");
+                DebugSystem.Log($"CDM: Loaded asset: {handle.Result}");
             }
             else
             {
-                LogError("Failed to load asset: " + key);
+                Log.Error("CDM: Failed to load asset: " + key);
                 LogReason(handle);
             }
 
@@ -91,10 +91,6 @@ public sealed partial class ContentDownloadManager : Singleton<ContentDownloadMa
         });
 
     private static Wait Done(ContentHandle request) => Wait.Until(() => request.IsDone);
-
-    private static void LogInfo(string message) => DebugSystem.Log("CDM: " + message);
-
-    private static void LogError(string message) => Log.Error("CDM: " + message);
 
     private static void LogReason(ContentHandle failed) => Log.Warning("CDM: " + failed.Error);
 }

@@ -26,13 +26,10 @@ public sealed partial class UIBuyBoosterPopup : PopupUI
             priceText.Color = PopupKit.TooDear;
     }
 
-    private static void LogPurchase(string paidWith) =>
-        FIRhelper.logEvent($"play_level_{DataManager.CurrentLevelIndex:000}_buy_hint_{paidWith}");
-
     private void OnAdsBtnClicked()
     {
         GameManager.Instance.ShowAdsGift("buy_booster", DataManager.Level, Deliver);
-        LogPurchase("ads");
+        FIRhelper.logEvent($"play_level_{DataManager.CurrentLevelIndex:000}_buy_hint_ads");
         Sounds.Tap();
     }
 
@@ -42,7 +39,7 @@ public sealed partial class UIBuyBoosterPopup : PopupUI
             return;
 
         Sounds.Tap();
-        LogPurchase("coin");
+        FIRhelper.logEvent($"play_level_{DataManager.CurrentLevelIndex:000}_buy_hint_coin");
         DataManager.Instance.AddCoin(-price, "Buy Booster");
         Deliver();
     }

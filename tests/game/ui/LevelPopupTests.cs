@@ -41,7 +41,7 @@ public class LevelPopupTests
     {
         game.PlayLevel(1);
         game.Wait(40);
-        AdsHelper.Instance.getCfAdsPlacement("full_ads_break_1", showFlag);
+        AdsHelper.Instance!.getCfAdsPlacement("full_ads_break_1", showFlag);
         var popup = UIManager.Instance.ShowPopup<UIAdsBreak>();
         List<string> countdown = [];
         for (; popup.countdownParent.IsLive; game.Step())

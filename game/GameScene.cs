@@ -6,7 +6,7 @@ namespace Tuckaway.Game;
 /// <summary>The scene that follows the splash: the game's managers, its cameras and its interface.</summary>
 public static class GameScene
 {
-    /// <summary>Registers the scene, as the next one, with its templates, its content and its hooks in the SDK.</summary>
+    /// <summary>Registers the scene, as the next one, with its templates, content and hooks in the SDK.</summary>
     public static void Register()
     {
         GameHooks.Current = new SdkHooks();

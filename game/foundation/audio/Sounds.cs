@@ -14,7 +14,8 @@ public static class Sounds
     public const string Appear = "appear";
     public const string AddCoin = "addCoin";
 
-    public static void Play(string clipName, float delay = 0) => AudioManager.Instance.PlayOneShot(clipName, 1, 1, delay);
+    public static void Play(string clipName, float delay = 0) =>
+        AudioManager.Instance.PlayOneShot(clipName, 1, 1, delay);
 
     public static void Tap() => Play(ButtonTap);
 }

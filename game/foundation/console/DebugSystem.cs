@@ -3,7 +3,7 @@ namespace Tuckaway.Game;
 /// <summary>The gate of the game's debug log.</summary>
 public sealed partial class DebugSystem : Component
 {
-    /// <summary>Whether debug lines are printed. They are from the start until the stored state has been read.</summary>
+    /// <summary>Whether debug lines are printed. They always are until the stored state is read.</summary>
     public static bool enableDebug { get; private set; } = true;
 
     public static int EnableCheat

@@ -20,7 +20,8 @@ public sealed record LevelContainerSO(LevelInfo[] container)
                 IdOf(path), new ContentDownloadInfo(path, $"level_{IdOf(path)}", index >= BundledLevels))),
     ]);
 
-    private static int IdOf(string path) => int.TryParse(Path.GetFileNameWithoutExtension(path).Split('-')[0], out int id)
-        ? id
-        : throw new InvalidDataException($"The name of {path} does not begin with the level's number.");
+    private static int IdOf(string path) =>
+        int.TryParse(Path.GetFileNameWithoutExtension(path).Split('-')[0], out int id)
+            ? id
+            : throw new InvalidDataException($"The name of {path} does not begin with the level's number.");
 }

@@ -31,7 +31,7 @@ public abstract partial class PopupUI : Component
         }
     }
 
-    /// <summary>Whether it is showing and has come to rest, with nothing to sit through before it can be used.</summary>
+    /// <summary>Whether it is showing and has come to rest, with nothing more to sit through.</summary>
     public virtual bool AwaitsPlayer => isShowing && !Tweens.IsTweening(this);
 
     protected UIManager uiManager { get; private set; } = null!;

@@ -5,7 +5,8 @@ namespace Tuckaway.Game;
 /// <param name="folder">The resource path of a template is this, followed by its class name.</param>
 /// <param name="isCache">Whether an instance that was made here is used again.</param>
 /// <param name="initialize">Prepares a new instance.</param>
-internal sealed class UIRegistry<TKind>(Widget holder, string folder, Predicate<TKind> isCache, Action<TKind> initialize)
+internal sealed class UIRegistry<TKind>(
+    Widget holder, string folder, Predicate<TKind> isCache, Action<TKind> initialize)
     where TKind : Component
 {
     public List<TKind> Cached { get; } = [];

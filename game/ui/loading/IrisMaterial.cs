@@ -3,7 +3,7 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-/// <summary>Covers its image with dotted paper, but for a round hole in the middle that is cut like a sticker.</summary>
+/// <summary>Covers its image with dotted paper, but for a round hole that is cut like a sticker.</summary>
 public sealed class IrisMaterial : Material
 {
     /// <summary>The parameter for the hole's size, from <see cref="Closed"/> to <see cref="Open"/>.</summary>

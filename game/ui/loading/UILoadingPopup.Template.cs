@@ -15,7 +15,8 @@ public sealed partial class UILoadingPopup
             bg = Kit.On("Iris", new Image { Material = new IrisMaterial() }).Filling(),
             iconZoom = new Widget("Wreath").Holding([.. Enumerable.Range(0, WreathIcons).Select(WreathIcon)]),
             characterObj = Pictures.CatInCarton().At(Anchor.Center, 0, 90),
-            txtLoadingObj = Kit.Pill(Localised.Text("unpacking", 52), Palette.Card).At(Anchor.Center, 0, -210, 460, 104),
+            txtLoadingObj = Kit.Pill(Localised.Text("unpacking", 52), Palette.Card)
+                .At(Anchor.Center, 0, -210, 460, 104),
         };
         return PopupKit.Root(popup, popup.bg, popup.iconZoom, popup.characterObj, popup.txtLoadingObj);
     }

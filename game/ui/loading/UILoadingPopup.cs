@@ -106,7 +106,8 @@ public sealed partial class UILoadingPopup : PopupUI
         EndTransition();
     }
 
-    private static Tween Scale(Node node, float scale, float seconds) => node.ScaleTo(scale, seconds).Eased(Ease.Linear);
+    private static Tween Scale(Node node, float scale, float seconds) =>
+        node.ScaleTo(scale, seconds).Eased(Ease.Linear);
 
     private void SetPose(float radius, float iconScale, float figureScale)
     {

@@ -3,7 +3,7 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-/// <summary>The larger drawings of the interface, each made when it is first needed, at its size in canvas units.</summary>
+/// <summary>The larger drawings of the interface, each made when first needed, sized in canvas units.</summary>
 public static class Pictures
 {
     private const float Sharpness = 1.5f;

@@ -29,7 +29,8 @@ public sealed partial class UIBuyBoosterPopup
             popup.closeBtn));
     }
 
-    private static Widget HintBadge() => new Widget("Hint", new Plate(Palette.Sun) { CornerRadius = Kit.Round, Lip = 14 })
-        .Sized(290, 290)
-        .Holding(Kit.Picture(Icon.Hint, 190).Bobbing(height: 6, seconds: 1));
+    private static Widget HintBadge() =>
+        new Widget("Hint", new Plate(Palette.Sun) { CornerRadius = Kit.Round, Lip = 14 })
+            .Sized(290, 290)
+            .Holding(Kit.Picture(Icon.Hint, 190).Bobbing(height: 6, seconds: 1));
 }

@@ -29,6 +29,7 @@ public sealed partial class UIResourceDisplay : Component
     {
         if (preValue < currentValue)
             Sounds.Play(Sounds.AddCoin);
-        Tweens.Delay(DelaySeconds, () => goldText.Count(preValue, currentValue, CountSeconds).WithId(this)).WithId(this);
+        Tweens.Delay(DelaySeconds, () => goldText.Count(preValue, currentValue, CountSeconds).WithId(this))
+            .WithId(this);
     }
 }

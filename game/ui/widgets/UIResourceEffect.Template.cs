@@ -14,7 +14,7 @@ public sealed partial class UIResourceEffect
         Kit.On("Coins", new UIResourceEffect { targetPos = counter.CoinIcon, delayTime = 0.1f })
             .Holding([.. Enumerable.Range(0, Coins).Select(Coin)]);
 
-    /// <summary>The picture lies off its node's centre, so coins that start from one point make a little heap.</summary>
+    /// <summary>The picture lies off its node's centre, so coins that start from one point make a heap.</summary>
     private static Widget Coin(int index)
     {
         var (sin, cos) = MathF.SinCos(index * GoldenAngle);

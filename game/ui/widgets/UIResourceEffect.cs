@@ -37,7 +37,9 @@ public sealed partial class UIResourceEffect : Component
             .OnComplete(() => Fly(coin));
     }
 
-    private void Fly(Node coin) => coin.MoveTo(targetPos.Position, FlightSeconds).Eased(Ease.InOutQuad).Delayed(delayTime)
+    private void Fly(Node coin) => coin.MoveTo(targetPos.Position, FlightSeconds)
+        .Eased(Ease.InOutQuad)
+        .Delayed(delayTime)
         .OnStart(() => coin.ScaleTo(LandingScale, FlightSeconds).Eased(Ease.InOutQuad).Delayed(delayTime))
         .OnComplete(() => coin.Active = false);
 }

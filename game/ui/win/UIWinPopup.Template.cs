@@ -4,7 +4,7 @@ namespace Tuckaway.Game;
 
 public sealed partial class UIWinPopup
 {
-    /// <summary>The ribbon stands above the finished room and the prize below it, so the room stays in view, undimmed.</summary>
+    /// <summary>The ribbon stands above the finished room and the prize below it, so the room stays in view.</summary>
     public static Widget Template()
     {
         var counter = UIResourceDisplay.Build();

@@ -2,7 +2,7 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-/// <summary>The cat that pops up behind the ribbon of a won level, between stars. Its origin is the ribbon's middle.</summary>
+/// <summary>The cat that pops up between stars, behind a ribbon whose middle is the origin.</summary>
 public static class WinAnimation
 {
     public const string Win = "win";
@@ -35,7 +35,7 @@ public static class WinAnimation
         new($"star{index}", Icons.Of(Icon.Star), position, rotation, size);
 
     private static SkeletonData Assemble(Piece[] pieces) => new(
-        [.. pieces.Select(piece => new Bone(piece.Name, null, piece.Position, piece.Rotation) { Scale = new(piece.Size) })],
+        [.. pieces.Select(piece => piece.Bone)],
         [.. pieces.Select(piece => new Slot(piece.Name, piece.Name, piece.Name) { Color = piece.Tint })],
         [new Skin("default", pieces.Select(piece => new Attachment(piece.Name, piece.Name, piece.Sprite)))],
         [Entrance(), Swaying()]);
@@ -56,8 +56,8 @@ public static class WinAnimation
         .. Stars.Select(star => Sway(star.Name, degrees: star.Rotation / 2)),
     ]);
 
-    private static Timeline Pop(string bone, float at) =>
-        Timeline.Scale(bone, new(0, Vector2.Zero), new(at, Vector2.Zero), new(at + PopSeconds, Vector2.One, Ease.OutBack));
+    private static Timeline Pop(string bone, float at) => Timeline.Scale(bone,
+        new(0, Vector2.Zero), new(at, Vector2.Zero), new(at + PopSeconds, Vector2.One, Ease.OutBack));
 
     private static Timeline Sway(string bone, float degrees) => Timeline.Rotate(bone,
         new(0, 0),
@@ -69,5 +69,6 @@ public static class WinAnimation
     private sealed record Piece(string Name, Sprite Sprite, Vector2 Position, float Rotation = 0, float Size = 1)
     {
         public Color Tint { get; init; } = Color.White;
+        public Bone Bone => new(Name, null, Position, Rotation) { Scale = new(Size) };
     }
 }

@@ -120,11 +120,17 @@ public sealed class ContentDownloadTests : IDisposable
     [Fact]
     public void ANewManifestIsFollowedOnceAndNotOnMobileData()
     {
-        content.Write("manifest.json", """{ "version": 4, "labelInfos": [{ "label": "level_7", "forceUpdate": true }] }""");
+        content.Write(
+            "manifest.json", """{ "version": 4, "labelInfos": [{ "label": "level_7", "forceUpdate": true }] }""");
         Publish();
 
-        foreach (var (network, outcome) in ((string, string)[])
-            [("carrier", "Not Auto Download on Mobile Data"), ("local", "Downloaded level_7 assets."), ("local", "Updated")])
+        (string, string)[] starts =
+        [
+            ("carrier", "Not Auto Download on Mobile Data"),
+            ("local", "Downloaded level_7 assets."),
+            ("local", "Updated"),
+        ];
+        foreach (var (network, outcome) in starts)
         {
             Sandbox.Play(On(network), game =>
             {

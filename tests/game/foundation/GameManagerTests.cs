@@ -19,7 +19,8 @@ public class GameManagerTests
         using var folder = new TempFolder();
         foreach (string country in (string[])["vn", "ru"])
         {
-            Sandbox.Play(new Setup { Folder = folder, Settings = $$"""{ "device": { "country": "{{country}}" } }""" }, game =>
+            string settings = $$"""{ "device": { "country": "{{country}}" } }""";
+            Sandbox.Play(new Setup { Folder = folder, Settings = settings }, game =>
             {
                 game.Ready();
                 Assert.Equal(SupportedLanguage.Vietnamese, DataManager.Instance.SelectedLanguage!.SupportedLanguage);

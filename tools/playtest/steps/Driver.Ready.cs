@@ -16,7 +16,9 @@ public sealed partial class Driver
             if (ContentDownloadManager.Instance.downloadHolder.IsLive || Scenes.Find<UILoadingPopup>() is not null)
                 return false;
 
-            return ui.popupHolder.GetAllBelow<PopupUI>() is [.., var top] ? top.AwaitsPlayer : ui.CurrentScreen.Exists();
+            return ui.popupHolder.GetAllBelow<PopupUI>() is [.., var top]
+                ? top.AwaitsPlayer
+                : ui.CurrentScreen.Exists();
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class CDMUIConfirmDownload : DownloadPanel
     public required Button cancelButton { get; init; }
     public required Label contentText { get; init; }
 
-    /// <summary>An earlier question that is still open counts as refused, so that nobody waits for it forever.</summary>
+    /// <summary>A question that is still open counts as refused, so that nobody waits for it forever.</summary>
     public void Show(string content, Action<bool> callBack)
     {
         CallBack?.Invoke(false);

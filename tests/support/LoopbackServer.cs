@@ -41,7 +41,11 @@ public sealed class LoopbackServer : IDisposable
     private async Task Accept()
     {
         while (!closing.IsCancellationRequested)
-            _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+        {
+            // On a thread of its own, so that an answer that blocks keeps no other client waiting.
+            var client = await listener.AcceptTcpClientAsync(closing.Token);
+            _ = Task.Run(() => Serve(client));
+        }
     }
 
     private async Task Serve(TcpClient client)

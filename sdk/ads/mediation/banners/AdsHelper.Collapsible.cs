@@ -73,7 +73,8 @@ public sealed partial class AdsHelper
         string placement = memPlacementCl;
         bool mayFallBack = true;
         bnIsCl = true;
-        bool isShown = adMob.showCollapseBanner(placement, (int)bnCollapsePos, bnClWidth, bnMaxH, bnClDxCenter, OnState);
+        bool isShown =
+            adMob.showCollapseBanner(placement, (int)bnCollapsePos, bnClWidth, bnMaxH, bnClDxCenter, OnState);
         deltaloverCountCl = 0;
         rule.timeShow = SdkUtil.CurrentTimeMilis() / 1000;
         rule.countshow++;

@@ -8,7 +8,9 @@ public sealed partial class AdsHelper
     /// <summary>Raised with the placement when a collapsible native ad is shown or closed.</summary>
     public static event Action<string, AD_State>? CB4BnCl;
 
-    /// <summary>0 serves collapsible requests with the collapsible banner format, any other with the native ad.</summary>
+    /// <summary>
+    /// 0 serves collapsible requests with the collapsible banner format, any other with the native ad.
+    /// </summary>
     public int useNativeCollapse { get; set; } = 1;
 
     /// <summary>Above 0, a click closes the ad.</summary>

@@ -109,7 +109,7 @@ public abstract partial class AdsBase
     {
         string next = advhelper.isFullLoadWhenClose && placement != PLFullSplash ? placement : PLFullDefault;
         AdsProcessCB.Instance().Enqueue(
-            () => advhelper.loadFull4ThisTurn(next, isSplash: false, advhelper.levelCurr4Full, 0, ischecknumover: false),
+            () => advhelper.loadFull4ThisTurn(next, false, advhelper.levelCurr4Full, 0, ischecknumover: false),
             ReloadDelaySeconds);
     }
 

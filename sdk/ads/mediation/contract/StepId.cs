@@ -39,7 +39,8 @@ public static class StepId
         _ => step,
     };
 
-    public static bool IsNativeFull(int step) => step is AdMobNative or MaxPlugin or AudienceNative or AudienceNativeAlt;
+    public static bool IsNativeFull(int step) =>
+        step is AdMobNative or MaxPlugin or AudienceNative or AudienceNativeAlt;
 
     /// <summary>Whether the step shows a rewarded kind in place of an interstitial.</summary>
     public static bool IsRewardedAsFull(int step) =>

@@ -22,7 +22,8 @@ public sealed partial class AdsHelper
         if (placement == AdsBase.PLFullSplash)
         {
             int isSplashOver = SDKManager.Instance is { isCallShowSplash: true } ? 1 : 0;
-            string values = $"{adFormat}_{SplashFlag(adUnitId)}_{NewNativeIds}_{isSplashOver}_{(loadResult ? 't' : 'f')}";
+            char outcome = loadResult ? 't' : 'f';
+            string values = $"{adFormat}_{SplashFlag(adUnitId)}_{NewNativeIds}_{isSplashOver}_{outcome}";
             ReportSplash("splash_load", "load", values);
         }
         LogEventManager.Instance?.LogAdLoad(adFormat, mediation, adNetwork, placement, loadResult, time / 1000f);

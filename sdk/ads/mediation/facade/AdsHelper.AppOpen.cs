@@ -7,8 +7,12 @@ public sealed partial class AdsHelper
     /// <summary>How the first-open ad is loaded and shown; from 20 up it is the same without a second ad.</summary>
     public int isNewlogFirtOpen { get; set; } = DefaultFirstOpenLogic;
 
-    /// <summary>0 when app-open ads may not show; otherwise 1 or, for the first open, the rules' switch for it.</summary>
-    /// <remarks>It reads the stored rules, with stricter defaults than theirs: until they are saved, none shows.</remarks>
+    /// <summary>
+    /// 0 when app-open ads may not show; otherwise 1 or, for the first open, the rules' switch for it.
+    /// </summary>
+    /// <remarks>
+    /// It reads the stored rules, with stricter defaults than theirs: until they are saved, none shows.
+    /// </remarks>
     public int isShowOpenAds(bool isShowFirst)
     {
         int fromLaunch = Prefs.GetInt(ObjectAdsCf.OpenAdShowAtKey, -1);
@@ -25,5 +29,6 @@ public sealed partial class AdsHelper
         return isShowFirst ? firstOpen : 1;
     }
 
-    public bool showOpenAds() => listAds.GetValueOrDefault(StepId.TopOn) is ISplashAdapter topOn && topOn.showSplashAds();
+    public bool showOpenAds() =>
+        listAds.GetValueOrDefault(StepId.TopOn) is ISplashAdapter topOn && topOn.showSplashAds();
 }

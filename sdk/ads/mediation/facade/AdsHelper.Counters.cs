@@ -26,7 +26,9 @@ public sealed partial class AdsHelper
     public int LowPoint4LogVipAds { get; init; } = 15;
     public int StepPoint4LogVipAds { get; init; } = 5;
 
-    /// <summary>What AdMob's last native full-screen ad paid, in micros; Audience Network values its own by it.</summary>
+    /// <summary>
+    /// What AdMob's last native full-screen ad paid, in micros; Audience Network values its own by it.
+    /// </summary>
     public int FbntFullECPMCurr { get; private set; }
 
     /// <summary>The sum, in currency units, of all such payments.</summary>

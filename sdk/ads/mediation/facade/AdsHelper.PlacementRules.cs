@@ -7,7 +7,9 @@ public sealed partial class AdsHelper
     /// <summary>The show rules by full placement name.</summary>
     public Dictionary<string, AdCfPlacement> listAdCf { get; } = [];
 
-    /// <summary>A placement's rule. A missing one is created with that show flag, unless the flag is negative.</summary>
+    /// <summary>
+    /// A placement's rule. A missing one is created with that show flag, unless the flag is negative.
+    /// </summary>
     public AdCfPlacement? getCfAdsPlacement(string pl, int dfValue)
     {
         if (!listAdCf.TryGetValue(pl, out var rule) && dfValue >= 0)
@@ -22,8 +24,8 @@ public sealed partial class AdsHelper
     }
 
     /// <summary>
-    /// Adds and updates rules from {"name,name": {"flag": 1, …}}, up to the first value of the wrong form. The further
-    /// names of a member get a copy of the first one's rule, unless they have their own.
+    /// Adds and updates rules from {"name,name": {"flag": 1, …}}, up to the first value of the wrong form. A
+    /// member's further names get a copy of the first one's rule, unless they have their own.
     /// </summary>
     public void parserConfigAdsPlacement(string? data)
     {

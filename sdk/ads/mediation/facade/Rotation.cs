@@ -1,6 +1,8 @@
 namespace tolvex.sdk;
 
-/// <summary>The arithmetic of a position in a rotation list, which lets the networks take turns at going first.</summary>
+/// <summary>
+/// The arithmetic of a position in a rotation list, which lets the networks take turns at going first.
+/// </summary>
 internal static class Rotation
 {
     public static int Next(int position, int length) => position + 1 < length ? position + 1 : 0;

@@ -18,7 +18,8 @@ internal sealed class Waterfall(bool survivesShorterLists = false)
     public int Left { get; private set; }
 
     public void Begin<T>(List<T> rotation, int position, List<T> fallback) =>
-        (IsInFallback, index, Left) = rotation.Count > 0 ? (false, position, rotation.Count) : (true, 0, fallback.Count);
+        (IsInFallback, index, Left) =
+            rotation.Count > 0 ? (false, position, rotation.Count) : (true, 0, fallback.Count);
 
     /// <summary>The next entry to ask; false when the run is over.</summary>
     public bool TryTake<T>(List<T> rotation, List<T> fallback, [MaybeNullWhen(false)] out T entry) =>

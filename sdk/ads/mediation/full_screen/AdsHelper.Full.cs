@@ -18,7 +18,7 @@ public sealed partial class AdsHelper
     /// <param name="placement">With or without "full_".</param>
     /// <param name="level">The player's level.</param>
     /// <param name="countLose">The levels lost in a row; 0 when that is not counted.</param>
-    /// <param name="typeShowImg">0 for the step lists, else a fixed list of kinds. A placement's rule overrides it.</param>
+    /// <param name="typeShowImg">0 for the step lists, else fixed kinds. A placement's rule overrides it.</param>
     /// <param name="typeShowOnPlaying">1 when it would interrupt play; 2 also leaves the intervals running.</param>
     /// <param name="isWaitAd">Puts the waiting overlay up for a second first.</param>
     /// <param name="isHideBtClose">Hides the close button of a native ad.</param>

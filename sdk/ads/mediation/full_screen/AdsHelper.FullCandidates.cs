@@ -30,7 +30,9 @@ public sealed partial class AdsHelper
             [.. steps.Where(step => incluseImg || step != AdMobLow)], PlacementName.Full(placement), "hasFullLoaded");
     }
 
-    /// <summary>The network of the ad that the step lists would show now; empty when there is none or it is unknown.</summary>
+    /// <summary>
+    /// The network of the ad that the step lists would show now; empty when there is none or it is unknown.
+    /// </summary>
     public string fullWillShow(string placement, StepLevelShowfull? slvf)
     {
         foreach (int step in ListedCandidates(slvf).Steps)
@@ -60,7 +62,9 @@ public sealed partial class AdsHelper
         return false;
     }
 
-    /// <summary>The step's adapter, when it holds the step's native ad or, for any other step, an interstitial.</summary>
+    /// <summary>
+    /// The step's adapter, when it holds the step's native ad or, for any other step, an interstitial.
+    /// </summary>
     private AdsBase? LoadedAdapter(int step, string placement)
     {
         var kind = IsNativeFull(step) ? FullKind.OfStep(step, currConfig) : FullKind.Interstitial;
@@ -94,12 +98,12 @@ public sealed partial class AdsHelper
         1 => [AdMobRewarded],
         2 => [AdMobRewardedInterstitial, AdMobRewarded],
         3 => [AdMobRewarded, AdMobRewardedInterstitial],
-        4 => [.. new[] { IronSourceRewarded, MaxRewarded }.Where(IsInRotation), AdMobRewarded, AdMobRewardedInterstitial],
+        4 => [.. IfInRotation(IronSourceRewarded, MaxRewarded), AdMobRewarded, AdMobRewardedInterstitial],
         _ => [],
     };
 
-    private bool IsInRotation(int step) =>
-        getAdsFromId(step) is not null && currConfig.fullStepShowCircle.Contains(AdapterOf(step));
+    private IEnumerable<int> IfInRotation(params int[] steps) =>
+        steps.Where(step => getAdsFromId(step) is not null && currConfig.fullStepShowCircle.Contains(AdapterOf(step)));
 
     private (List<int> Steps, int RotationLength) ListedCandidates(StepLevelShowfull? slvf)
     {

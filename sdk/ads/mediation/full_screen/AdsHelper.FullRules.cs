@@ -17,12 +17,15 @@ public sealed partial class AdsHelper
     private static int Session => SDKManager.Instance?.counSessionGame ?? 0;
 
     /// <summary>Today's rule, when it sets the time between interstitials.</summary>
-    private DayActiveCondition? TimedDayRule => currConfig.getDayImpact() is { ReplacesInterval: true } rule ? rule : null;
+    private DayActiveCondition? TimedDayRule =>
+        currConfig.getDayImpact() is { ReplacesInterval: true } rule ? rule : null;
 
     /// <summary>Restarts both interstitial intervals.</summary>
     public void setTimeShowFull() => RestartFullIntervals(isImageOnly: false);
 
-    /// <summary>Applies the start, allowance and interval rules. A splash or resume ad is exempt from them all.</summary>
+    /// <summary>
+    /// Applies the start, allowance and interval rules. A splash or resume ad is exempt from them all.
+    /// </summary>
     /// <returns>A <see cref="ShowVerdict"/>.</returns>
     public int checkShowFull(string placement, bool isSplash, int level, bool isCheckDeltaTime)
     {

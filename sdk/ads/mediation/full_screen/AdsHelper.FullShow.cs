@@ -29,7 +29,7 @@ public sealed partial class AdsHelper
         bool isNative = StepId.IsNativeFull(step);
         nameShowFullGift = kind.Network(adapter);
         var order = OrderFull(request, isNative, isDelayShow ? StaggerSeconds : 0);
-        if (!kind.Show(adapter, order, state => OnFullState(request, adapter, isNative, state)))
+        if (!AdShow.Start(cb => kind.Show(adapter, order, cb), state => OnFullState(request, adapter, isNative, state)))
             return false;
 
         if (!isNative)
@@ -86,7 +86,8 @@ public sealed partial class AdsHelper
 
         if (request == fullShow)
             (isFullCallMissCB, statuschekAdsFullOpenErr, statuschekAdsFullCloseErr) = (true, 0, 0);
-        onclickCloseFullGift(false, isFull: true, isFull2: false, request.RestartsIntervals, request.IsImageReplacement);
+        onclickCloseFullGift(
+            false, isFull: true, isFull2: false, request.RestartsIntervals, request.IsImageReplacement);
         ShowSecondAdAfter(request);
         EndAd(request, state);
     }

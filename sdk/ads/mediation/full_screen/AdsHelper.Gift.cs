@@ -105,13 +105,14 @@ public sealed partial class AdsHelper
                 return true;
         }
         return Rotation.Offer(GiftCandidates(), ref idxGiftShowCircle, currConfig.giftStepShowCircle.Count,
-            step => LoadedGift(step, placement) is { } adapter && TryGift(request, adapter, delay, isHighPriority: false));
+            step => LoadedGift(step, placement) is { } adapter && TryGift(request, adapter, delay));
     }
 
-    private bool TryGift(ShowRequest request, AdsBase adapter, float delay, bool isHighPriority)
+    private bool TryGift(ShowRequest request, AdsBase adapter, float delay, bool isHighPriority = false)
     {
         nameShowFullGift = adapter.getGiftNetName();
-        if (!adapter.showGift(request.Placement, delay, state => OnGiftState(request, adapter, isHighPriority, state)))
+        AdCallBack handler = state => OnGiftState(request, adapter, isHighPriority, state);
+        if (!AdShow.Start(cb => adapter.showGift(request.Placement, delay, cb), handler))
             return false;
 
         subCountShowGift();
@@ -148,7 +149,9 @@ public sealed partial class AdsHelper
             PostponeNextFull();
     }
 
-    /// <summary>Moves the start of the interstitial interval, so that it ends no sooner than the rules' pause.</summary>
+    /// <summary>
+    /// Moves the start of the interstitial interval, so that it ends no sooner than the rules' pause.
+    /// </summary>
     private void PostponeNextFull()
     {
         int pause = currConfig.fullDeltaTime4Gift;

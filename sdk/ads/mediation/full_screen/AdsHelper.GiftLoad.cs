@@ -40,7 +40,8 @@ public sealed partial class AdsHelper
         placement = PlacementName.Gift(placement);
         var rotation = currConfig.giftStepShowCircle;
         var steps = isAll || rotation.Count == 0 ? rotation.Concat(currConfig.giftStepShowRe) : rotation;
-        return !AreGiftsOff(placement, nameof(isGift4Show)) && steps.Any(step => LoadedGift(step, placement) is not null);
+        return !AreGiftsOff(placement, nameof(isGift4Show))
+            && steps.Any(step => LoadedGift(step, placement) is not null);
     }
 
     /// <summary>The network of the ad that would show now; empty when there is none.</summary>

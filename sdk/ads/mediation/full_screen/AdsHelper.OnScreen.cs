@@ -86,7 +86,9 @@ public sealed partial class AdsHelper
             GiveUpLastRequest();
     }
 
-    /// <summary>Whether an ad that is on screen keeps another out. One that has outstayed its time is forgotten.</summary>
+    /// <summary>
+    /// Whether an ad that is on screen keeps another out. One that has outstayed its time is forgotten.
+    /// </summary>
     private bool IsScreenTaken(string operation)
     {
         if (count4AdShowing <= 0)

@@ -47,7 +47,8 @@ public sealed partial class AdsHelper
     // A request that has been given up gets none: the game has moved on, perhaps to another ad.
     private void ShowSecondAdAfter(ShowRequest request)
     {
-        if (MayHaveSecondAd(request) && IsSecondAdAfter(request.isFull) && request == requestOnScreen && !request.HasEnded)
+        bool isCurrent = request == requestOnScreen && !request.HasEnded;
+        if (isCurrent && MayHaveSecondAd(request) && IsSecondAdAfter(request.isFull))
             showFull2(request, levelCurr4Full, closeButtonDelayMs: 0, netFG: "");
     }
 
@@ -103,8 +104,8 @@ public sealed partial class AdsHelper
 
     private bool TrySecondAd(ShowRequest request, ShowOrder order, int step)
     {
-        if (SecondAdOf(step) is not var (adapter, kind)
-            || !kind.Show(adapter, order, state => OnSecondAdState(request, order.Placement, state)))
+        AdCallBack handler = state => OnSecondAdState(request, order.Placement, state);
+        if (SecondAdOf(step) is not var (adapter, kind) || !AdShow.Start(cb => kind.Show(adapter, order, cb), handler))
             return false;
 
         whenShowFullOk(request, isWaitAd: order.Delay > 0, isSetTimeFull: true, isFullImgReTime: false);
@@ -137,5 +138,7 @@ public sealed partial class AdsHelper
         Rotation.Candidates(currConfig.full2StepShowCircle, idxFull2ShowCircle, currConfig.full2StepShowRe);
 
     private (AdsBase Adapter, FullKind Kind)? SecondAdOf(int step) =>
-        getAdsFromId(step) is { } adapter && FullKind.OfSecondStep(step, currConfig) is { } kind ? (adapter, kind) : null;
+        getAdsFromId(step) is { } adapter && FullKind.OfSecondStep(step, currConfig) is { } kind
+            ? (adapter, kind)
+            : null;
 }

@@ -24,7 +24,8 @@ public sealed partial class AdsHelper
     {
         if (statuschekAdsFullCloseErr != PausedDuringAd)
         {
-            SdkUtil.logd($"ads full helper waitStatusAdsCloseErr statuschekAdsFullCloseErr={statuschekAdsFullCloseErr}");
+            SdkUtil.logd(
+                $"ads full helper waitStatusAdsCloseErr statuschekAdsFullCloseErr={statuschekAdsFullCloseErr}");
             return;
         }
         SdkUtil.logd("ads full helper waitStatusAdsCloseErr close errrrrrr");
@@ -48,7 +49,9 @@ public sealed partial class AdsHelper
         ReportOverdue(fullShow, ref isFullCallMissCB, "ads helper waitStatusAdsShowErr full");
     }
 
-    /// <summary>Runs shortly after every rewarded show, so the caller of any ad that is still playing hears of it.</summary>
+    /// <summary>
+    /// Runs shortly after every rewarded show, so the caller of any ad that is still playing hears of it.
+    /// </summary>
     public void waitCheckCbGiftErr()
     {
         SdkUtil.logd("ads helper waitCheckCbGiftErr 0");

@@ -6,7 +6,9 @@ namespace tolvex.sdk;
 /// </summary>
 internal sealed class ShowRequest(string placement, AdCallBack? callback)
 {
-    /// <summary>As <see cref="typeShowOnPlaying"/>: it interrupts play, and the intervals run on as if it had not.</summary>
+    /// <summary>
+    /// As <see cref="typeShowOnPlaying"/>: it interrupts play, and the intervals run on as if it had not.
+    /// </summary>
     private const int InterruptsUncounted = 2;
 
     public string Placement => placement;

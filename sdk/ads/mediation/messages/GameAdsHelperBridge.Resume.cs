@@ -35,7 +35,9 @@ public sealed partial class GameAdsHelperBridge
             GameHelperAndroid.showAppOpenAd(false);
     }
 
-    /// <summary>One return goes without an ad after the game itself has sent the player away, as a click does.</summary>
+    /// <summary>
+    /// One return goes without an ad after the game itself has sent the player away, as a click does.
+    /// </summary>
     private static bool SkipsThisReturn()
     {
         if (GameHelper.Instance is not { isAlowShowOpen: false } device)
@@ -45,8 +47,9 @@ public sealed partial class GameAdsHelperBridge
     }
 
     private static bool ShowResumeFull(AdsHelper ads) => ads.showFull(
-        AdsBase.PLFullResume, GameRes.LevelCommon(), countLose: 0, typeShowImg: 0, typeShowOnPlaying: 0, isWaitAd: false,
-        isHideBtClose: false, ischecknumover: false, ResumeAtEnd, isCheckDeltaTime: false, isAllowShow2: false);
+        AdsBase.PLFullResume, GameRes.LevelCommon(), countLose: 0, typeShowImg: 0, typeShowOnPlaying: 0,
+        isWaitAd: false, isHideBtClose: false, ischecknumover: false, ResumeAtEnd,
+        isCheckDeltaTime: false, isAllowShow2: false);
 
     private static void ResumeAtEnd(AD_State state)
     {

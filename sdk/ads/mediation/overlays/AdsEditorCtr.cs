@@ -23,7 +23,8 @@ public sealed class AdsEditorCtr : Component
             rectEditor = AdOverlays.Hidden(Kit.Card(0, 0).Holding(Kit.Text("Test ad: rectangle"))),
         };
         editor.adsEditor.Holding(editor.rectEditor, editor.fullEditor, editor.giftEditor);
-        return new Widget("Ad placeholders", editor).Filling().Holding(editor.adsEditor, editor.loadingAdsCtr.Node.Parent!);
+        return new Widget("Ad placeholders", editor).Filling()
+            .Holding(editor.adsEditor, editor.loadingAdsCtr.Node.Parent!);
     }
 
     public void loadGiftEditor() => SdkUtil.logd("ads editor loadGiftEditor");

@@ -23,7 +23,8 @@ public sealed partial class AdsNativeObject
         var action = Kit.Text("", Kit.SmallTextSize);
         var view = new AdsNativeObject
         {
-            contentImg = Kit.Picture(null, 0).At(Anchor.Top, 0, -Margin - pictureSize.Y / 2, pictureSize.X, pictureSize.Y),
+            contentImg = Kit.Picture(null, 0)
+                .At(Anchor.Top, 0, -Margin - pictureSize.Y / 2, pictureSize.X, pictureSize.Y),
             iconImg = Kit.Picture(null, IconSize).At(Anchor.TopLeft, Margin + IconSize / 2, rowTop - IconSize / 2),
             headlineTxt = Line(Kit.Text("", 40), rowTop, 48),
             bodyTxt = Line(Kit.Text("", 28, Palette.SoftInk), rowTop - 48, IconSize - 48),
@@ -34,7 +35,8 @@ public sealed partial class AdsNativeObject
         float buttonY = isWide ? rowTop - IconSize / 2 : rowTop - IconSize - Margin - ButtonHeight / 2;
         var card = AdOverlays.Hidden(Kit.Card(width, height)).Holding(
             view.contentImg, view.iconImg, view.headlineTxt, view.bodyTxt,
-            Kit.Pill(action, Palette.Sage).At(Anchor.TopRight, -Margin - buttonWidth / 2, buttonY, buttonWidth, ButtonHeight),
+            Kit.Pill(action, Palette.Sage)
+                .At(Anchor.TopRight, -Margin - buttonWidth / 2, buttonY, buttonWidth, ButtonHeight),
             Kit.Pill(Localised.Text("ad_badge", 28), Palette.Sun).At(Anchor.TopLeft, 70, -20, 100, 56));
         card.Add(view.boxCollider);
         card.Add(view.btntGame);
@@ -43,7 +45,8 @@ public sealed partial class AdsNativeObject
         Label Line(Label label, float top, float lineHeight)
         {
             label.Alignment = Anchor.Left;
-            return label.At(Anchor.TopLeft, 2 * Margin + IconSize + textWidth / 2, top - lineHeight / 2, textWidth, lineHeight);
+            return label.At(
+                Anchor.TopLeft, 2 * Margin + IconSize + textWidth / 2, top - lineHeight / 2, textWidth, lineHeight);
         }
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace tolvex.sdk;
 
-/// <summary>The view of a native panel, on a child of its <see cref="AdsNativeWrapper"/>. It owns its pictures.</summary>
+/// <summary>
+/// The view of a native panel, on a child of its <see cref="AdsNativeWrapper"/>. It owns its pictures.
+/// </summary>
 public sealed partial class AdsNativeObject : Component
 {
     // The values of adType.

@@ -67,7 +67,8 @@ public sealed partial class AdsNativeWrapper : Component
             return;
         if (!isLoaed)
             ShowCardMeanwhile();
-        AdsHelper.Instance?.showNative($"{placement}", adNativeObject, isLoaed, stillShowWhenRmAd, OnAdState, defaultShow);
+        AdsHelper.Instance?.showNative(
+            $"{placement}", adNativeObject, isLoaed, stillShowWhenRmAd, OnAdState, defaultShow);
     }
 
     public void showAds()

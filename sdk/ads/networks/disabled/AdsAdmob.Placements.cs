@@ -57,7 +57,8 @@ public sealed partial class AdsAdmob
     }
 
     private static void BuildFullScreen(
-        OrderedDictionary<string, AdPlacementFull> records, string operation, string rule, string? entries, string builtIn)
+        OrderedDictionary<string, AdPlacementFull> records, string operation, string rule, string? entries,
+        string builtIn)
     {
         records.Clear();
         try

@@ -1,6 +1,8 @@
 namespace tolvex.sdk;
 
-/// <summary>AdMob through its own client library. Its presence in the scene is what turns the plugin's adapter on.</summary>
+/// <summary>
+/// AdMob through its own client library. Its presence in the scene is what turns the plugin's adapter on.
+/// </summary>
 public sealed partial class AdsAdmob : DisabledAdapter
 {
     public override string getname() => "adsmob";

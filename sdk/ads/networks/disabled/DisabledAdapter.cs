@@ -1,6 +1,8 @@
 namespace tolvex.sdk;
 
-/// <summary>An adapter whose network is not in this build. It never becomes enabled, and every load fails at once.</summary>
+/// <summary>
+/// An adapter whose network is not in this build. It never becomes enabled, and every load fails at once.
+/// </summary>
 public abstract class DisabledAdapter : AdsBase
 {
     public override void AdsAwake() { }

@@ -21,7 +21,8 @@ public class BannerTests
     });
 
     [Fact]
-    public void Banners_rotate_and_fall_back_and_each_switch_stops_them() => Run("cf_step_banner=cir:6,3,0#re:9,20", rig =>
+    public void Banners_rotate_and_fall_back_and_each_switch_stops_them() =>
+        Run("cf_step_banner=cir:6,3,0#re:9,20", rig =>
     {
         (string Stock, string Offers, int Current)[] cases =
         [
@@ -41,7 +42,8 @@ public class BannerTests
         Show(rig);
         Assert.Equal("ErrShowBanner", Events("ErrShowBanner"));
 
-        foreach (string rules in new[] { "android_build_ver_show_bn=999", "android_build_ver_show_bn=0 cf_mask_ads_status=14" })
+        string[] switches = ["android_build_ver_show_bn=999", "android_build_ver_show_bn=0 cf_mask_ads_status=14"];
+        foreach (string rules in switches)
         {
             rig.Apply(rules);
             Assert.Equal("", Show(rig));

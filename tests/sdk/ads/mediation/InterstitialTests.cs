@@ -56,7 +56,7 @@ public class InterstitialTests
 
         rig.Script.Stock = EveryKind;
         rig.Apply("cf_fullsteplevel=10;19;cir:8#re:10");
-        Assert.Equal("6:full 8:full 8:full 6:full", string.Join(' ', new[] { 9, 10, 19, 20 }.Select(lv => rig.PlayFull(level: lv))));
+        Assert.Equal("6:full 8:full 8:full 6:full", ForEach([9, 10, 19, 20], level => rig.PlayFull(level: level)));
     });
 
     [Fact]
@@ -102,7 +102,8 @@ public class InterstitialTests
     });
 
     [Fact]
-    public void Requests_and_losses_are_counted() => Run(NoWaiting + "cf_fulldefaultnumover=3 cf_fullNumover=10,20,2", rig =>
+    public void Requests_and_losses_are_counted() =>
+        Run(NoWaiting + "cf_fulldefaultnumover=3 cf_fullNumover=10,20,2", rig =>
     {
         rig.Script.Stock = "6:full";
         Assert.Equal("- - 6:full - - 6:full", Times(6, () => rig.PlayFull()));
@@ -114,7 +115,7 @@ public class InterstitialTests
         rig.Script.Stock = "";
         Assert.Equal("-", rig.PlayFull(lost: 3));
         rig.Script.Stock = "6:full";
-        Assert.Equal("6:full - 6:full -", string.Join(' ', new[] { 4, 5, 6, 7 }.Select(lost => rig.PlayFull(lost: lost))));
+        Assert.Equal("6:full - 6:full -", ForEach([4, 5, 6, 7], lost => rig.PlayFull(lost: lost)));
     });
 
     [Fact]
@@ -135,7 +136,8 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void A_load_walks_both_lists_and_answers_once() => Run("cf_step_full=cir:6,0#re:8,20 cf_full2TypeShow=0", rig =>
+    public void A_load_walks_both_lists_and_answers_once() =>
+        Run("cf_step_full=cir:6,0#re:8,20 cf_full2TypeShow=0", rig =>
     {
         (string Placement, int Kinds, string Stock, string Loads, string Answer)[] cases =
         [

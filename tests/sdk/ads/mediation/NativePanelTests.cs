@@ -19,7 +19,8 @@ public class NativePanelTests
 
         var popups = new[] { -50, -600 }.Select(y => AddPanel(canvas, E_PlacementNative.nt_win, y, layer: 3)).ToList();
         rig.Game.Wait(1);
-        Assert.Equal([false, true, true], popups.Prepend(screen).Select(panel => panel.adNativeObject.btntGame!.TakesInput));
+        Assert.Equal(
+            [false, true, true], popups.Prepend(screen).Select(panel => panel.adNativeObject.btntGame!.TakesInput));
 
         popups.ForEach(panel => panel.Node.DestroyNow());
         rig.Game.Tap(screen.adNativeObject.btntGame!);

@@ -47,13 +47,15 @@ public class RewardedTests
         Assert.Equal([AD_SHOW, AD_SHOW_MISS_CB, AD_REWARD_OK, AD_CLOSE], rig.Heard);
         Assert.False(rig.Ads.obWaitAd.Active);
         Assert.Equal(
-            "show_ads_reward_call show_ads_reward show_ads_reward_0 show_ads_total show_ads_total_010", Events("show_ads"));
+            "show_ads_reward_call show_ads_reward show_ads_reward_0 show_ads_total show_ads_total_010",
+            Events("show_ads"));
         Assert.Equal("SR_015", Events("SR_"));
         Assert.Contains(JournalEntry.All("attribution"), entry => entry.Args.ToString().Contains("show_ads_total_010"));
     });
 
     [Fact]
-    public void Shows_and_loads_start_at_the_rotation_position() => Run(NoWaiting + "cf_step_gift=cir:6,0,8#re:9,20", rig =>
+    public void Shows_and_loads_start_at_the_rotation_position() =>
+        Run(NoWaiting + "cf_step_gift=cir:6,0,8#re:9,20", rig =>
     {
         rig.Script.Stock = "6:gift 8:gift 9:gift";
         Assert.Equal("6:gift 8:gift 6:gift", Times(3, rig.PlayGift));
@@ -66,7 +68,8 @@ public class RewardedTests
         rig.Script.Loads.Clear();
         rig.Ads.loadGift4ThisTurn("gold", 5, rig.Heard.Add);
         Assert.Equal(("0:gift 8:gift 6:gift 9:gift", "AD_LOAD_OK"), (Take(rig.Script.Loads), Take(rig.Heard)));
-        Assert.Equal((false, true), (rig.Ads.isGift4Show("gold", isAll: false), rig.Ads.isGift4Show("gold", isAll: true)));
+        Assert.False(rig.Ads.isGift4Show("gold", isAll: false));
+        Assert.True(rig.Ads.isGift4Show("gold", isAll: true));
 
         rig.Apply("cf_step_gift=cir:3#re:");
         rig.Ads.loadGift4ThisTurn("gold", 5, rig.Heard.Add);
@@ -92,7 +95,11 @@ public class RewardedTests
     {
         using var folder = new TempFolder();
         (int Day, int Hour, string Shown)[] runs =
-            [(10, 9, "6:full 6:gift 6:full 6:gift"), (10, 10, "6:full 6:gift - -1"), (11, 9, "6:full 6:gift 6:full 6:gift")];
+        [
+            (10, 9, "6:full 6:gift 6:full 6:gift"),
+            (10, 10, "6:full 6:gift - -1"),
+            (11, 9, "6:full 6:gift 6:full 6:gift"),
+        ];
         foreach (var (day, hour, shown) in runs)
         {
             var setup = new Setup { Folder = folder, Date = new(2026, 3, day, hour, 0, 0, default) };

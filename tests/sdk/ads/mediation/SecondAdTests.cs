@@ -7,7 +7,8 @@ namespace Tuckaway.Tests;
 public class SecondAdTests
 {
     [Fact]
-    public void The_rules_choose_its_moment_and_the_last_ad_to_end_tells_the_caller() => Run(NoWaiting + SecondAds, rig =>
+    public void The_rules_choose_its_moment_and_the_last_ad_to_end_tells_the_caller() =>
+        Run(NoWaiting + SecondAds, rig =>
     {
         const string Both = "AD_SHOW AD_SHOW2 AD_CLOSE2";
         const string Alone = "AD_SHOW AD_CLOSE";
@@ -98,6 +99,7 @@ public class SecondAdTests
             () => Answer(AD_SHOW),
             () => Answer(AD_CLOSE),
             () => Answer(AD_SHOW_FAIL),
+            () => rig.Script.Finished.LastOrDefault()?.Invoke(AD_SHOW_FAIL),
             LoseCloseInPause,
         ];
         for (int i = 0; i < 3000; i++)
@@ -105,7 +107,8 @@ public class SecondAdTests
         while (shows.Count > 0)
             Answer(AD_CLOSE);
 
-        Assert.All(requests, request => Assert.Equal(request.IsAccepted ? 1 : 0, request.Heard.Count(state => state.IsEnd())));
+        Assert.All(requests, request =>
+            Assert.Equal(request.IsAccepted ? 1 : 0, request.Heard.Count(state => state.IsEnd())));
         Assert.All(requests.Where(request => !request.IsAccepted), request => Assert.Empty(request.Heard));
         Assert.Equal(0, rig.Ads.count4AdShowing);
         Assert.Superset<AD_State>(
@@ -122,8 +125,8 @@ public class SecondAdTests
         {
             if (shows.ElementAtOrDefault(chance.Next(shows.Count)) is not { } show)
                 return;
-            if (state.IsEnd())
-                shows.Remove(show);
+            if (state.IsEnd() && shows.Remove(show))
+                rig.Script.Finished.Add(show.Report);
             show.Report(state);
         }
 

@@ -47,8 +47,9 @@ public sealed class AdRig
 
     public static void Store(string rules)
     {
-        foreach (string[] rule in rules.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(rule => rule.Split('=', 2)))
+        foreach (string text in rules.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
+            string[] rule = text.Split('=', 2);
             if (int.TryParse(rule[1], out int number))
                 Prefs.SetInt(rule[0], number);
             else
@@ -106,6 +107,7 @@ public sealed class AdRig
     }
 
     /// <summary>The results of doing something several times, joined by spaces.</summary>
-    public static string Times(int count, Func<string> act) =>
-        string.Join(' ', Enumerable.Range(0, count).Select(_ => act()));
+    public static string Times(int count, Func<string> act) => ForEach(new int[count], _ => act());
+
+    public static string ForEach(int[] values, Func<int, string> act) => string.Join(' ', values.Select(act));
 }

@@ -18,12 +18,20 @@ public sealed class AdScript
 
     public List<ScriptedShow> Shows { get; } = [];
 
+    /// <summary>
+    /// The callbacks of shows that were refused or are over, which a careless network might still use.
+    /// </summary>
+    public List<AdCallBack> Finished { get; } = [];
+
     /// <summary>The adapters that were told to destroy their banner.</summary>
     public List<int> Destroyed { get; } = [];
 
     /// <summary>Makes the start scene use a scripted adapter for each network that can be enabled.</summary>
     public void Install() => AdsScene.MakeAdapters = () =>
-        [.. new[] { 0, 1, 6, 8, 9, 10, 60 }.Select(id => new ScriptedAdapter(this) { adsType = id }), new AdsIron { adsType = 3 }];
+    [
+        .. new[] { 0, 1, 6, 8, 9, 10, 60 }.Select(id => new ScriptedAdapter(this) { adsType = id }),
+        new AdsIron { adsType = 3 },
+    ];
 
     public void Forget()
     {

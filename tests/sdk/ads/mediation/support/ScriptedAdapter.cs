@@ -2,7 +2,9 @@ using tolvex.sdk;
 
 namespace Tuckaway.Tests;
 
-/// <summary>A network that has exactly the ads that its <see cref="AdScript"/> stocks, and answers loads at once.</summary>
+/// <summary>
+/// A network that has exactly the ads that its <see cref="AdScript"/> stocks, and answers loads at once.
+/// </summary>
 public sealed class ScriptedAdapter(AdScript script) : AdsBase
 {
     public override string getname() => $"scripted {adsType}";
@@ -25,7 +27,8 @@ public sealed class ScriptedAdapter(AdScript script) : AdsBase
         ShowBanner("nativeCollapsible", cb);
 
     public override bool showCollapseBanner(
-        string placement, int pos, int width, int maxH, float dxCenter, AdCallBack? cb) => ShowBanner("collapsible", cb);
+        string placement, int pos, int width, int maxH, float dxCenter, AdCallBack? cb) =>
+        ShowBanner("collapsible", cb);
 
     public override void destroyBanner() => script.Destroyed.Add(adsType);
 
@@ -110,7 +113,10 @@ public sealed class ScriptedAdapter(AdScript script) : AdsBase
     {
         script.Offers.Add($"{adsType}:{kind}");
         if (!Has(kind) && !Has(kind, "^"))
+        {
+            script.Finished.Add(cb!);
             return false;
+        }
         script.Shows.Add(new ScriptedShow($"{adsType}:{kind}", placement, delay, cb!) { NativeTimes = nativeTimes });
         return true;
     }

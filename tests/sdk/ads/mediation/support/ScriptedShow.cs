@@ -2,7 +2,9 @@ using tolvex.sdk;
 
 namespace Tuckaway.Tests;
 
-/// <summary>A full-screen ad that a <see cref="ScriptedAdapter"/> has accepted. It reports only what it is told to.</summary>
+/// <summary>
+/// A full-screen ad that a <see cref="ScriptedAdapter"/> has accepted. It reports only what it is told to.
+/// </summary>
 /// <param name="Name">The adapter and the kind, as in "6:full".</param>
 /// <param name="Placement">The placement that was asked for.</param>
 /// <param name="Delay">The seconds before it was to appear.</param>

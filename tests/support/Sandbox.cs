@@ -66,6 +66,9 @@ public static class Sandbox
         finally
         {
             context.Unload();
+
+            // The collector does not see the code and the pictures that a sandbox holds, and would let them pile up.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 }

@@ -62,7 +62,9 @@ public partial class Level : Component
         FrameFirstView(uiGameplay);
         SetUpPhases(uiGameplay);
         StartCamInteract();
-        Delay(TutorialDelay, OfferTutorial);
+
+        // An ad at the start stops the camera but not the delay, and the hand must aim at a view that keeps still.
+        Delay(TutorialDelay, () => After(Wait.Until(() => !IsPaused && !camCtrl.IsMoving), OfferTutorial));
         adsBreak = Node.Add<AdsBreakLevel>();
         adsBreak.Init();
     }

@@ -10,7 +10,7 @@ public class LevelFlowTests
     {
         game.AwaitSticker();
         var hand = TutorialCtrl.Instance.handAnim;
-        game.Until(() => hand.IsRunning, seconds: 1);
+        game.Until(() => hand.IsRunning && Vector2.Distance(hand.Widget.ScreenPosition, PlaceOf(1)) < 1, seconds: 2);
         game.Place(1);
         Assert.Equal((false, true), (hand.IsRunning, TutorialCtrl.StickerDragTutorial));
 

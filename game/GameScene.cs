@@ -11,6 +11,7 @@ public static class GameScene
     {
         GameHooks.Current = new SdkHooks();
         GameContent.Register();
+        BookContent.Register();
         UITemplates.Register();
         LevelResources.Register();
         Scenes.Register(new Scene("Game", Build));

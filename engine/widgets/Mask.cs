@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace Tuckaway.Engine;
 
 /// <summary>Hides, from the eye and the pointer, what the widget's children show outside its rectangle.</summary>
-public sealed class Mask : Component
+public class Mask : Component
 {
     private static readonly SKRoundRect Shape = new();
 
     public float CornerRadius { get; set; }
 
-    internal void Clip(SKCanvas canvas)
+    /// <summary>Clips in the widget's space. Another shape changes what is seen, but not what the pointer reaches.</summary>
+    protected internal virtual void Clip(SKCanvas canvas)
     {
         Shape.SetRect(Painter.OnCanvas(Widget.Rect), CornerRadius, CornerRadius);
         canvas.ClipRoundRect(Shape, antialias: CornerRadius > 0);

@@ -16,6 +16,7 @@ public static class UITemplates
         Popup<UILoadingPopup>(UILoadingPopup.Template);
         Popup<UIReplayPopup>(UIReplayPopup.Template);
         Popup<UISettingPopup>(UISettingPopup.Template);
+        Popup<UIWantMorePopup>(UIWantMorePopup.Template);
         Popup<UIWinPopup>(UIWinPopup.Template);
     }
 

@@ -10,6 +10,8 @@ public static class Sounds
     public const string StickerPlace = "sticker_place";
     public const string StickerPlace2 = "sticker_place_2";
     public const string OpenBox = "openBox";
+    public const string OpenBook = "open_book";
+    public const string OpenDecor = "open_decor";
     public const string Firework = "firework";
     public const string Appear = "appear";
     public const string AddCoin = "addCoin";

@@ -2,27 +2,32 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-// PENDING(book): the tabs and the sticker book.
+/// <summary>The screen between levels: the rooms, the book and the ranks, on tabs. It is never cached.</summary>
 public sealed class UIStickerMainMenuScreen : ScreenUI
 {
-    public required Button playBtn { get; init; }
-    public required Button settingBtn { get; init; }
+    private const float MusicVolume = 0.8f;
+
+    public required UIMenuTabSystem tabSystem { get; init; }
 
     public static Widget Template()
     {
-        var screen = new UIStickerMainMenuScreen
-        {
-            playBtn = PopupKit.TextButton("play", Palette.Sage, Icon.Play).At(Anchor.Center, 0, -300),
-            settingBtn = Kit.IconButton(Icon.Settings).At(Anchor.TopLeft, 96, -104),
-        };
-        return PopupKit.Root(
-            screen, Kit.Ground(), Pictures.CatInCarton(), UIResourceDisplay.Build(), screen.playBtn, screen.settingBtn);
+        var screen = new UIStickerMainMenuScreen { tabSystem = UIMenuTabSystem.Build() };
+        return PopupKit.Root(screen, Kit.Ground(), screen.tabSystem, UIResourceDisplay.Build());
     }
 
     public override void Initialize(UIManager manager)
     {
         base.Initialize(manager);
-        playBtn.Clicked += () => GameManager.Instance.LoadLevel(DataManager.CurrentLevelIndex);
-        settingBtn.Clicked += () => uiManager.ShowPopup<UISettingPopup>().SetType(UISettingPopup.SettingsType);
+        tabSystem.Initialize();
+        Input.MultiTouch = false;
     }
+
+    public override void Active()
+    {
+        base.Active();
+        tabSystem.Active();
+        AudioManager.Instance.PlayMusic(AudioManager.Instance.Musics.clips[0], MusicVolume, isLoop: true);
+    }
+
+    protected override void OnScreenDestroyed() => Input.MultiTouch = true;
 }

@@ -13,8 +13,17 @@ public sealed partial class TutorialCtrl : Singleton<TutorialCtrl>
 
     public static Widget Build()
     {
-        var tutorial = new TutorialCtrl { handAnim = Kit.On("Hand", new SkeletonGraphic(TutorialHand.Skeleton())) };
-        tutorial.handAnim.Node.Active = false;
-        return new Widget("Tutorial", tutorial).Filling().Holding(new Widget("Pointing").Holding(tutorial.handAnim));
+        var tutorial = new TutorialCtrl
+        {
+            handAnim = Kit.On("Hand", new SkeletonGraphic(TutorialHand.Skeleton())),
+            overlayPanel = Kit.Veil().Widget,
+            Halo = new Widget("Halo", new Plate(Palette.Cream) { CornerRadius = 60 }),
+            pinchObj = Kit.Pill(Localised.Text("tutorial_pinch"), Palette.Card).At(Anchor.Top, 0, -300, 760, 100),
+        };
+        tutorial.handAnim.Node.Active = tutorial.overlayPanel.Active = tutorial.pinchObj.Active = false;
+        return new Widget("Tutorial", tutorial).Filling().Holding(
+            tutorial.overlayPanel.Holding(tutorial.Halo),
+            tutorial.pinchObj,
+            new Widget("Pointing").Holding(tutorial.handAnim));
     }
 }

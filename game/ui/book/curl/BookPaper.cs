@@ -1,0 +1,136 @@
+using SkiaSharp;
+using tolvex.sdk;
+
+namespace Tuckaway.Game;
+
+/// <summary>A sheet of a <see cref="PageCurlBook"/>: widgets on its front, dots on its back. Its pivot is on the spine.</summary>
+public sealed class BookPaper : Graphic
+{
+    private const float LineWidth = 5;
+    private const float DotSpacing = 76;
+    private const float DotRadius = 9;
+    private const float GutterWidth = 70;
+
+    /// <summary>The widths of the light on the roll and of its shadow, in radii.</summary>
+    private const float RollShading = 2.6f;
+
+    private static readonly Color BackColor = Color.Hex("#fdeee6");
+    private static readonly Color DotColor = Color.Hex("#f8cfcb");
+    private static readonly Color FlapShadow = Palette.Plum.WithAlpha(0.16f);
+    private static readonly SKShader Gutter = Fade(Palette.Plum.WithAlpha(0.16f), Palette.Plum.WithAlpha(0.04f));
+    private static readonly SKShader RollShadow = Fade(Palette.Plum.WithAlpha(0.42f), Palette.Plum.WithAlpha(0.14f));
+    private static readonly SKShader RollLight = Fade(
+        Palette.Plum.WithAlpha(0.36f), Palette.Plum.WithAlpha(0.06f), Color.White.WithAlpha(0.75f),
+        Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f));
+
+    private readonly PageCurl curl;
+
+    private BookPaper(Vector2 size) => curl = new PageCurl(size);
+
+    /// <summary>0 on the right of the spine, 1 on its left.</summary>
+    public float Progress
+    {
+        get => curl.Progress;
+        set => curl.Bend(value);
+    }
+
+    /// <param name="print">What the front shows.</param>
+    public static BookPaper Build(Vector2 size, params ReadOnlySpan<SceneObject> print)
+    {
+        var paper = new BookPaper(size);
+        _ = new Widget("Paper", paper) { Dock = Anchor.Left, Size = size }.Holding(
+            new Widget("Front", new FrontMask(paper.curl)) { Dock = Anchor.Left, Size = size }.Holding(print),
+            new Widget("Back", new BackFace(paper.curl)) { Dock = Anchor.Left, Size = size });
+        return paper;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        canvas.Save();
+        canvas.ClipRect(Painter.OnCanvas(Widget.Rect));
+        Shade(painter, RollShadow, curl.RollSpace, RollShading * curl.Radius);
+        canvas.Restore();
+
+        canvas.DrawPath(curl.Front, painter.Brush(Palette.Card));
+        canvas.Save();
+        canvas.ClipPath(curl.Front);
+        Shade(painter, Gutter, SKMatrix.Identity, GutterWidth);
+        canvas.Restore();
+    }
+
+    protected override void OnDestroy() => curl.Dispose();
+
+    /// <summary>Runs through the colours, and then to nothing, between x = 0 and x = 1.</summary>
+    private static SKShader Fade(params Color[] colors) => SKShader.CreateLinearGradient(
+        default, new SKPoint(1, 0), [.. colors.Select(color => (SKColor)color), colors[^1].WithAlpha(0)],
+        SKShaderTileMode.Clamp);
+
+    /// <summary>Lays a band of a fade along the y axis of a space. A negative width puts it on the left.</summary>
+    private static void Shade(Painter painter, SKShader fade, SKMatrix space, float width)
+    {
+        const float reach = 2000;
+        var brush = painter.Brush(Color.White);
+        brush.Shader = fade;
+        painter.Canvas.Save();
+        painter.Canvas.Concat(space.PreConcat(SKMatrix.CreateScale(width, 1)));
+        painter.Canvas.DrawRect(new SKRect(0, -reach, 1, reach), brush);
+        painter.Canvas.Restore();
+    }
+
+    private sealed class FrontMask(PageCurl curl) : Mask
+    {
+        protected override void Clip(SKCanvas canvas)
+        {
+            if (curl.Progress > 0)
+                canvas.ClipPath(curl.Front);
+        }
+    }
+
+    /// <summary>Everything of the sheet that lies over its print.</summary>
+    private sealed class BackFace(PageCurl curl) : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            var canvas = painter.Canvas;
+            Ink(painter, curl.Front);
+            if (curl.Progress <= 0)
+                return;
+
+            canvas.Save();
+            canvas.Translate(-curl.Radius / 3, curl.Radius / 3);
+            canvas.DrawPath(curl.Back, painter.Brush(FlapShadow));
+            canvas.Restore();
+
+            canvas.DrawPath(curl.Back, painter.Brush(BackColor));
+            canvas.Save();
+            canvas.ClipPath(curl.Back);
+            DrawDots(painter);
+            Shade(painter, RollLight, curl.RollSpace, -RollShading * curl.Radius);
+            Shade(painter, Gutter, curl.RollSpace, -GutterWidth);
+            canvas.Restore();
+            Ink(painter, curl.Back);
+        }
+
+        private static void Ink(Painter painter, SKPath outline)
+        {
+            var pen = painter.Brush(Palette.Ink);
+            (pen.Style, pen.StrokeWidth, pen.StrokeJoin) = (SKPaintStyle.Stroke, LineWidth, SKStrokeJoin.Round);
+            painter.Canvas.DrawPath(outline, pen);
+        }
+
+        private void DrawDots(Painter painter)
+        {
+            var brush = painter.Brush(DotColor);
+            for (int row = 1; row * DotSpacing / 2 < curl.Size.Y; row++)
+            {
+                for (float x = (1 + row % 2) * DotSpacing / 2; x < curl.Size.X; x += DotSpacing)
+                {
+                    var dot = new Vector2(x, (row * DotSpacing - curl.Size.Y) / 2);
+                    if (curl.PastEdge(dot) > curl.Radius / 2)
+                        painter.Canvas.DrawCircle(curl.Map(dot), DotRadius, brush);
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using tolvex.sdk;
+
+namespace Tuckaway.Game;
+
+/// <summary>Offers a special box, for gold or for a rewarded ad.</summary>
+public sealed partial class UIVipBoxPanel : Component
+{
+    private PopupUI winPopup = null!;
+    private int price;
+
+    public required UIOpenCardBox openCardBox { get; init; }
+    public required Button skipButton { get; init; }
+    public required Button adsButton { get; init; }
+    public required Button goldButton { get; init; }
+    public required Label goldPriceText { get; init; }
+
+    /// <summary>The offer's words and buttons, which make way for the cards.</summary>
+    public required Widget buttonHolder { get; init; }
+
+    /// <summary>Whether it shows a button.</summary>
+    public bool AwaitsPlayer => buttonHolder.IsLive || openCardBox.closeButton is { IsRunning: true };
+
+    /// <param name="owner">The popup that hides when the offer is over.</param>
+    public void Initialize(PopupUI owner)
+    {
+        winPopup = owner;
+        adsButton.Clicked += OpenByAd;
+        goldButton.Clicked += OpenByGold;
+        skipButton.Clicked += Skip;
+    }
+
+    /// <summary>The offer after a win, which leads on from the level.</summary>
+    public void Show() => Offer(autoClose: false, () =>
+    {
+        winPopup.Hide();
+        LeaveLevel();
+    });
+
+    /// <summary>The offer in a room, which gets the new stickers at once.</summary>
+    public void ShowNotNext() => Offer(autoClose: true, () =>
+    {
+        openCardBox.UpdateItemOnOpenDone();
+        winPopup.Hide();
+    });
+
+    public void OpenByGold()
+    {
+        Sounds.Tap();
+        if (DataManager.Gold < price)
+            return;
+        DataManager.Instance.AddCoin(-price, "");
+        Open();
+    }
+
+    public void OpenByAd()
+    {
+        Sounds.Tap();
+        FIRhelper.logEvent("play_level_decor_open_box_ads");
+        GameManager.Instance.ShowAdsGift("open_special_box", DataManager.Level, Open);
+    }
+
+    public void Skip()
+    {
+        Sounds.Tap();
+        winPopup.Hide();
+        if (LevelController.Instance.currentLevel.Exists())
+            LeaveLevel();
+    }
+
+    private static void LeaveLevel()
+    {
+        if (ConfigManager.cf_win_continue_next_level != 0)
+            GameManager.Instance.NextLevel();
+        else
+            GameManager.Instance.BackToMenu();
+    }
+
+    private void Offer(bool autoClose, Action complete)
+    {
+        price = ConfigManager.Instance.GetPriceSpecialBox();
+        goldPriceText.Text = price.ToString();
+        goldPriceText.Color = DataManager.Gold < price ? PopupKit.TooDear : Palette.Ink;
+        Node.Active = buttonHolder.Active = true;
+        openCardBox.Show(GachaManager.StickerBoxType.Special, autoClose, complete);
+    }
+
+    private void Open()
+    {
+        buttonHolder.Active = false;
+        openCardBox.Open();
+    }
+}

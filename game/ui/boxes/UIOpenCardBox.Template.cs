@@ -32,7 +32,7 @@ public sealed partial class UIOpenCardBox
         view.Node.Active = false;
         return view.Holding(
             view.box, view.fx_trail, view.fx_explosion, view.holder.Holding([view.EmptyNotice, .. view.cardInfos]),
-            view.closeButton);
+            view.closeButton!);
     }
 
     private static UICardInfo Card((float X, float Y, float Tilt) place)

@@ -16,7 +16,10 @@ public sealed partial class UIWinPopup
             mainPopUp = new Widget("Panels").Filling().Holding(panel),
             panel = panel,
             content = new Widget("Content").Filling(),
-            winAnim = Kit.On("Celebration", new SkeletonGraphic(WinAnimation.Data)).At(Anchor.Top, 0, -390),
+            winAnim = Ribbon("Celebration"),
+            ribbonAnim = Ribbon("Ribbon"),
+            openCardBox = UIOpenCardBox.Build(BoxAnimation.Normal),
+            vipBoxPanel = UIVipBoxPanel.Build(),
             goldText = Kit.Text("", 78).Filling(new Insets(150, 10, 36, 10)),
             coinIcon = Kit.Picture(Icon.Coin, 112).At(Anchor.Left, 92, 0).Node,
             goldX2Text = doubled,
@@ -31,13 +34,20 @@ public sealed partial class UIWinPopup
         doubled.Filling(new Insets(128, 14, 96, 14));
         popup.claimX2Btn.Face!.Holding(
             popup.coinExtraIcon, Kit.Pill(Kit.Text("×2", 40), Palette.Rose).At(Anchor.TopRight, -44, 4, 104, 62));
-        panel.Holding(popup.content.Holding(
+        panel.Holding(popup.openCardBox, popup.content.Holding(
             Confetti(),
-            popup.winAnim.Holding(Localised.Text("level_complete", 66).At(Anchor.Center, 0, 10, 620, 90)),
+            popup.winAnim,
+            popup.ribbonAnim,
             Kit.Card(360, 140).At(Anchor.Bottom, 0, Kit.BannerHeight + 290).Holding(popup.coinIcon, popup.goldText),
             popup.buttonHolder.Holding(popup.homeBtn, popup.claimX2Btn, popup.nextBtn)));
-        return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp, counter, popup.resourceEffect);
+        return PopupKit.Root(
+            popup, popup.fadeBG, popup.mainPopUp.Holding(popup.vipBoxPanel), counter, popup.resourceEffect);
     }
+
+    private static SkeletonGraphic Ribbon(string name) =>
+        new Widget(name) { Active = false }.Add(new SkeletonGraphic(WinAnimation.Data))
+            .At(Anchor.Top, 0, -390)
+            .Holding(Localised.Text("level_complete", 66).At(Anchor.Center, 0, 10, 620, 90));
 
     private static ParticleGraphic Confetti()
     {

@@ -12,6 +12,9 @@ public sealed partial class UIWinPopup : PopupUI
     private int goldWin;
     private bool isPaid;
 
+    /// <summary>Whether the decor tutorial is due.</summary>
+    private bool isShowTut;
+
     public required Button homeBtn { get; init; }
     public required Button claimX2Btn { get; init; }
     public required Button nextBtn { get; init; }
@@ -30,7 +33,7 @@ public sealed partial class UIWinPopup : PopupUI
     public required Node coinExtraIcon { get; init; }
     public required UIResourceEffect resourceEffect { get; init; }
 
-    public override bool AwaitsPlayer => base.AwaitsPlayer && buttonHolder.IsLive;
+    public override bool AwaitsPlayer => base.AwaitsPlayer && (buttonHolder.IsLive || vipBoxPanel.AwaitsPlayer);
 
     public override void Initialize(UIManager manager)
     {
@@ -38,6 +41,9 @@ public sealed partial class UIWinPopup : PopupUI
         homeBtn.Clicked += OnHomeBtnClicked;
         nextBtn.Clicked += OnNextBtnClicked;
         claimX2Btn.Clicked += ClaimX2;
+        ribbonAnim.Player.Completed += EventEndAnim;
+        vipBoxPanel.Initialize(this);
+        isShowTut = TutorialCtrl.Instance.IsShowTutDecor();
 
         // The first levels follow one another with no choice to make.
         if (DataManager.Level < ConfigManager.cf_tut_decor)
@@ -55,11 +61,14 @@ public sealed partial class UIWinPopup : PopupUI
         isPaid = false;
         ClearTheStage();
 
-        // PENDING(book): a first clear from level cf_tut_decor on opens the normal box and the ribbon instead.
-        Celebrate();
+        if (isFirstClear && DataManager.CurrentLevelIndex + 1 >= ConfigManager.cf_tut_decor)
+            OpenFreeBox();
+        else
+            Celebrate();
 
         goldText.Text = goldWin.ToString();
         goldX2Text.Text = (2 * goldWin).ToString();
+        vipBoxPanel.Node.Active = false;
         panel.Active = buttonHolder.Active = true;
         panel.Offset = Vector2.Zero;
     }
@@ -70,6 +79,7 @@ public sealed partial class UIWinPopup : PopupUI
 
     private void Celebrate()
     {
+        openCardBox.Node.Active = false;
         content.Active = winAnim.Node.Active = true;
         winAnim.Player.ClearTracks();
         winAnim.Player.Play(WinAnimation.Win);
@@ -115,8 +125,20 @@ public sealed partial class UIWinPopup : PopupUI
 
     private void Continue()
     {
-        // PENDING(book): from level cf_tut_decor on, start the decor tutorial or slide to the special-box offer.
-        Hide();
-        GameManager.Instance.NextLevel();
+        if (DataManager.Level <= ConfigManager.cf_tut_decor)
+        {
+            Hide();
+            GameManager.Instance.NextLevel();
+        }
+        else if (isShowTut)
+        {
+            TutorialCtrl.Instance.StartTutDecor();
+            Hide();
+            SlideAway();
+        }
+        else
+        {
+            OfferSpecialBox();
+        }
     }
 }

@@ -8,6 +8,9 @@ public static class WinAnimation
     public const string Win = "win";
     public const string Idle = "win_idle";
 
+    /// <summary>The same two movements, for the ribbon that follows a box.</summary>
+    public const string RibbonActive = "Active", RibbonIdle = "Idle";
+
     private const float PopSeconds = 0.4f;
     private const float IdleSeconds = 3.2f;
 
@@ -38,9 +41,9 @@ public static class WinAnimation
         [.. pieces.Select(piece => piece.Bone)],
         [.. pieces.Select(piece => new Slot(piece.Name, piece.Name, piece.Name) { Color = piece.Tint })],
         [new Skin("default", pieces.Select(piece => new Attachment(piece.Name, piece.Name, piece.Sprite)))],
-        [Entrance(), Swaying()]);
+        [Entrance(Win), Swaying(Idle), Entrance(RibbonActive), Swaying(RibbonIdle)]);
 
-    private static AnimationClip Entrance() => new(Win,
+    private static AnimationClip Entrance(string name) => new(name,
     [
         Pop("rays", at: 0.2f),
         Pop("cat", at: 0.25f),
@@ -49,7 +52,7 @@ public static class WinAnimation
         .. Stars.Select((star, index) => Pop(star.Name, at: 0.5f + 0.1f * index)),
     ]);
 
-    private static AnimationClip Swaying() => new(Idle,
+    private static AnimationClip Swaying(string name) => new(name,
     [
         Timeline.Rotate("rays", new(0, 0), new(IdleSeconds, -RayStep, Ease.Linear)),
         Sway("cat", degrees: 4),

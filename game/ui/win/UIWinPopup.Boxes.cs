@@ -1,0 +1,51 @@
+namespace Tuckaway.Game;
+
+// The free box of a first clear, and the special box that is offered after the gold.
+public sealed partial class UIWinPopup
+{
+    private const float DimmingSeconds = 0.4f;
+    private const float SlideSeconds = 0.25f;
+    private const float OfferGap = 100;
+    private const float PanelGap = 200;
+
+    public required UIOpenCardBox openCardBox { get; init; }
+    public required SkeletonGraphic ribbonAnim { get; init; }
+    public required UIVipBoxPanel vipBoxPanel { get; init; }
+
+    private void OpenFreeBox()
+    {
+        content.Active = false;
+        Dim();
+        openCardBox.Show(GachaManager.StickerBoxType.Normal, autoClose: true, () =>
+        {
+            content.Active = ribbonAnim.Node.Active = true;
+            ribbonAnim.Player.Play(WinAnimation.RibbonActive);
+        });
+        openCardBox.Open();
+    }
+
+    private void EventEndAnim(Playback finished)
+    {
+        if (finished.Animation.Name == WinAnimation.RibbonActive)
+            ribbonAnim.Player.Play(WinAnimation.RibbonIdle, loop: true);
+        ribbonAnim.Player.Completed -= EventEndAnim;
+    }
+
+    private void OfferSpecialBox()
+    {
+        Dim();
+        vipBoxPanel.Show();
+        SlideAway();
+    }
+
+    private void Dim() => fadeBG?.FadeTo(UIOpenCardBox.VeilAlpha, DimmingSeconds).WithId(this);
+
+    /// <summary>Moves the win out to the left, and the offer in behind it.</summary>
+    private void SlideAway()
+    {
+        float width = uiManager.GetCanvasSize().X;
+        vipBoxPanel.Widget.Offset = new Vector2(width + OfferGap, 0);
+        vipBoxPanel.Widget.SlideXTo(0, SlideSeconds).Eased(Ease.OutQuart).WithId(this);
+        panel.SlideXTo(-width - PanelGap, SlideSeconds).Eased(Ease.OutQuart).WithId(this);
+    }
+}

@@ -6,13 +6,13 @@ public sealed partial class Book
 {
     private const int IconColumns = 6;
     private const float IconSpacing = 126;
-    private const float FirstRow = -786;
+    private const float FirstRow = -738;
 
     /// <summary>The print keeps clear of the spine.</summary>
     private const float Indent = 12;
 
-    public static readonly Vector2 PageSize = new(860, 1120);
-    public static readonly Vector2 PictureSize = new(756, 630);
+    public static readonly Vector2 PageSize = new(860, 1070);
+    public static readonly Vector2 PictureSize = new(756, 584);
 
     /// <summary>A page of empty wells, to be put on a <see cref="BookPaper"/>.</summary>
     public static Book Build()
@@ -24,7 +24,7 @@ public sealed partial class Book
             itemIcons = [.. Enumerable.Range(0, IconSlots).Select(slot => InSlot(Kit.Picture(null, 112), slot))],
             Caption = name.Node.Add(new TextMutil { setOnStart = false }),
             LockBadge = new Widget("Lock", new Plate(Palette.Card) { CornerRadius = Kit.Round, Lip = 10 })
-                .At(Anchor.Top, Indent, -350, 200, 200)
+                .At(Anchor.Top, Indent, -326, 200, 200)
                 .Holding(Kit.Picture(Icon.Lock, 130)),
         }).Filling();
 
@@ -32,7 +32,7 @@ public sealed partial class Book
         [
             page.bgImg.Widget,
             .. page.itemIcons.Select(icon => icon.Widget),
-            Kit.Pill(name, Palette.Sun).At(Anchor.Top, Indent, -668, 440, 76),
+            Kit.Pill(name, Palette.Sun).At(Anchor.Top, Indent, -622, 440, 76),
             page.LockBadge,
         ];
         Array.ForEach(filledLater, widget => widget.Active = false);

@@ -4,7 +4,7 @@ namespace Tuckaway.Game;
 
 public sealed partial class UIMainMenuPanel
 {
-    private const float ButtonRow = -596;
+    private const float ButtonRow = -496;
     private const float CoverMargin = 34;
     private const int SheetsUnder = 3;
     private const float SheetThickness = 6;
@@ -19,7 +19,7 @@ public sealed partial class UIMainMenuPanel
             uIAddressableLoader = new UIAddressableLoader(),
             btn_Prev = Kit.RoundButton(Icon.Left, Palette.Sky).At(Anchor.Center, -390, ButtonRow),
             btn_Next = Kit.RoundButton(Icon.Right, Palette.Sky).At(Anchor.Center, 390, ButtonRow),
-            playBtn = Kit.Dress(new Button(), Palette.Sage, Kit.Round).At(Anchor.Center, 0, ButtonRow, 540, 150),
+            playBtn = Kit.Dress(new Button(), Palette.Sage, Kit.Round).At(Anchor.Center, 0, ButtonRow, 540, 140),
             PlayIcon = Kit.Picture(Icon.Play, 92).At(Anchor.Left, 96, 0),
             levelTxt = PlayCaption(),
             levelTxt2 = PlayCaption(),
@@ -32,7 +32,7 @@ public sealed partial class UIMainMenuPanel
             panel.btn_Prev,
             panel.playBtn,
             panel.btn_Next,
-            Binding(book).At(Anchor.Center, -8, 118));
+            Binding(book).At(Anchor.Center, -8, 200));
         return panel;
     }
 

@@ -40,7 +40,7 @@ public static class BoxAnimation
                 new Bone("rays", null, new(0, 230)),
                 new Bone("body"),
                 new Bone("inside", "body"),
-                new Bone("cat", "body", new(0, 170)),
+                new Bone("cat", "body", new(0, 176)),
                 new Bone("paws", "body", new(0, 186)),
                 new Bone("lid", "body", new(0, 280)),
                 new Bone("bow", "lid"),
@@ -97,7 +97,7 @@ public static class BoxAnimation
     private static Timeline[] CatAppearing() =>
     [
         Timeline.Scale("cat", new(BurstTime, Vector2.Zero), new(BurstTime + 0.3f, Vector2.One, Ease.OutBack)),
-        Timeline.Translate("cat", Hop(BurstTime, BurstTime + 0.5f, height: 70)),
+        Timeline.Translate("cat", Hop(BurstTime, BurstTime + 0.5f, height: 22)),
         Timeline.Scale("paws", new(BurstTime + 0.35f, Vector2.Zero), new(BurstTime + 0.55f, Vector2.One, Ease.OutBack)),
         Rattle("cat", from: BurstTime + 0.5f, to: EndTime, swings: 2, degrees: 6),
     ];

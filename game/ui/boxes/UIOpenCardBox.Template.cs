@@ -4,11 +4,10 @@ namespace Tuckaway.Game;
 
 public sealed partial class UIOpenCardBox
 {
-    /// <summary>How dark a popup's veil must be for the box's light to show.</summary>
-    public const float VeilAlpha = 0.68f;
-
     private const float BoxScale = 1.15f;
+    private const float DimmingSeconds = 0.4f;
 
+    private static readonly Color Dusk = Color.Hex("#e84f3258");
     private static readonly Color[] Glitter = [Color.White, Palette.Sun, Color.Hex("#fff3c4")];
 
     /// <summary>The cards lie in two rows, each tilted by some degrees.</summary>
@@ -34,6 +33,9 @@ public sealed partial class UIOpenCardBox
             view.box, view.fx_trail, view.fx_explosion, view.holder.Holding([view.EmptyNotice, .. view.cardInfos]),
             view.closeButton!);
     }
+
+    /// <summary>Turns a popup's veil to the dusk in which a box's light shows.</summary>
+    public static void Dim(PopupUI popup) => popup.fadeBG?.TintTo(Dusk, DimmingSeconds).WithId(popup);
 
     private static UICardInfo Card((float X, float Y, float Tilt) place)
     {

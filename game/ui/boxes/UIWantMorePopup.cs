@@ -14,7 +14,7 @@ public sealed class UIWantMorePopup : PopupUI
         var offer = UIVipBoxPanel.Build();
         var popup = new UIWantMorePopup
         {
-            fadeBG = Kit.Veil(UIOpenCardBox.VeilAlpha),
+            fadeBG = Kit.Veil(),
             mainPopUp = offer.Widget,
             vipBoxPanel = offer,
         };
@@ -26,5 +26,11 @@ public sealed class UIWantMorePopup : PopupUI
         base.Initialize(manager);
         vipBoxPanel.Initialize(this);
         vipBoxPanel.ShowNotNext();
+    }
+
+    public override void Show(Action? onClose)
+    {
+        base.Show(onClose);
+        UIOpenCardBox.Dim(this);
     }
 }

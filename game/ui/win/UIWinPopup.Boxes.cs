@@ -3,7 +3,6 @@ namespace Tuckaway.Game;
 // The free box of a first clear, and the special box that is offered after the gold.
 public sealed partial class UIWinPopup
 {
-    private const float DimmingSeconds = 0.4f;
     private const float SlideSeconds = 0.25f;
     private const float OfferGap = 100;
     private const float PanelGap = 200;
@@ -15,7 +14,7 @@ public sealed partial class UIWinPopup
     private void OpenFreeBox()
     {
         content.Active = false;
-        Dim();
+        UIOpenCardBox.Dim(this);
         openCardBox.Show(GachaManager.StickerBoxType.Normal, autoClose: true, () =>
         {
             content.Active = ribbonAnim.Node.Active = true;
@@ -33,12 +32,10 @@ public sealed partial class UIWinPopup
 
     private void OfferSpecialBox()
     {
-        Dim();
+        UIOpenCardBox.Dim(this);
         vipBoxPanel.Show();
         SlideAway();
     }
-
-    private void Dim() => fadeBG?.FadeTo(UIOpenCardBox.VeilAlpha, DimmingSeconds).WithId(this);
 
     /// <summary>Moves the win out to the left, and the offer in behind it.</summary>
     private void SlideAway()

@@ -18,9 +18,9 @@ public sealed class BookPaper : Graphic
     private static readonly Color DotColor = Color.Hex("#f8cfcb");
     private static readonly Color FlapShadow = Palette.Plum.WithAlpha(0.16f);
     private static readonly SKShader Gutter = Fade(Palette.Plum.WithAlpha(0.16f), Palette.Plum.WithAlpha(0.04f));
-    private static readonly SKShader RollShadow = Fade(Palette.Plum.WithAlpha(0.42f), Palette.Plum.WithAlpha(0.14f));
+    private static readonly SKShader RollShadow = Fade(Palette.Plum.WithAlpha(0.36f), Palette.Plum.WithAlpha(0.1f));
     private static readonly SKShader RollLight = Fade(
-        Palette.Plum.WithAlpha(0.36f), Palette.Plum.WithAlpha(0.06f), Color.White.WithAlpha(0.75f),
+        Palette.Plum.WithAlpha(0.24f), BackColor.WithAlpha(0.2f), Color.White.WithAlpha(0.75f),
         Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f));
 
     private readonly PageCurl curl;

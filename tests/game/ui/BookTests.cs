@@ -1,0 +1,126 @@
+using Tuckaway.Game;
+
+namespace Tuckaway.Tests;
+
+public class BookTests
+{
+    private static readonly Vector2 OnPage = new(540, 1200);
+
+    [Fact]
+    public void TheBookTurnsBothWaysByArrowAndBySwipe() => Sandbox.Play(game =>
+    {
+        var book = OpenAtSecondLevel(game);
+        AssertOpenAt(game, book, "level_kitchen", "Level 2", playable: true);
+
+        game.Tap(book.btn_Next);
+        AssertOpenAt(game, book, "level_garden", "Level 3", playable: false);
+
+        Swipe(game, 50);
+        Assert.False(book.IsTurning);
+        Swipe(game, 51);
+        Swipe(game, 300);
+        AssertOpenAt(game, book, "level_kitchen", "Level 2", playable: true);
+
+        game.Tap(book.btn_Prev);
+        AssertOpenAt(game, book, "level_bedroom", "Level 1", playable: true);
+        Assert.Equal((false, 12), (book.btn_Prev.IsRunning, book.page1_Book.itemIcons.Count(icon => icon.IsRunning)));
+
+        Swipe(game, -300);
+        AssertOpenAt(game, book, "level_kitchen", "Level 2", playable: true);
+
+        game.Tap(book.settingBtn);
+        game.Ready();
+        Swipe(game, -300);
+        Assert.False(book.IsTurning);
+    });
+
+    [Fact]
+    public void QuickClicksAndTabSwitchesLeaveThePageItsLabelAndTheButtonAgreed() => Sandbox.Play(game =>
+    {
+        var book = OpenAtSecondLevel(game);
+        foreach (var arrow in (Button[])[book.btn_Next, book.btn_Prev, book.btn_Prev, book.btn_Prev])
+            game.Tap(arrow);
+        AssertOpenAt(game, book, "level_bedroom", "Level 1", playable: true);
+
+        game.Tap(book.btn_Next);
+        game.TapLabel("Rank");
+        game.TapLabel("Book");
+        game.Wait(1);
+        AssertOpenAt(game, book, "level_kitchen", "Level 2", playable: true);
+        Assert.Equal([book], Scenes.FindAll<UIMenuTabPanel>());
+
+        game.Tap(book.playBtn);
+        game.Until<UIScreenSicker>();
+        Assert.Equal((2, true), (LevelController.Instance.GetIdCurLevel(), Input.MultiTouch));
+    });
+
+    [Fact]
+    public void AFinishedLevelShowsItsFinishedPictureAndIsReplayed() => Sandbox.Play(game =>
+    {
+        var book = OpenAtSecondLevel(game);
+        DataManager.Instance.SetDoneMap(0);
+        Sprite? bare = null;
+        book.uIAddressableLoader.LoadPreviewSpriteAsync(DataManager.Instance.GetLevelInfoByIndex(0), false, seen => bare = seen);
+
+        game.Tap(book.btn_Prev);
+        AssertOpenAt(game, book, "level_bedroom", "Level 1", playable: true);
+        Assert.NotSame(bare!, book.page1_Book.bgImg.Sprite);
+
+        game.Tap(book.playBtn);
+        game.Until<UIScreenReplay>();
+        game.Ready();
+        Assert.True(bare!.IsDisposed);
+    });
+
+    [Fact]
+    public void APageWithoutItsStickerInfoShowsItsPictureAlone() => Sandbox.Play(game =>
+    {
+        ContentSystem.RegisterLoader("sticker info", _ => throw new InvalidDataException());
+        var book = OpenAtSecondLevel(game);
+        game.Tap(book.btn_Prev);
+        game.Until(() => !book.IsTurning);
+
+        Assert.True(book.page1_Book.bgImg.IsRunning);
+        Assert.DoesNotContain(book.page1_Book.itemIcons, icon => icon.IsRunning);
+        Assert.Contains(game.LogLines, line => line.StartsWith("Load StickerInfoSO fail! address="));
+    });
+
+    [Fact]
+    public void APageWithoutAPictureIsSteppedOver() => Sandbox.Play(game =>
+    {
+        ContentSystem.RegisterLoader("done preview", _ => throw new InvalidDataException());
+        var book = OpenAtSecondLevel(game);
+        game.Tap(book.btn_Next);
+        AssertOpenAt(game, book, "level_garden", "Level 3", playable: false);
+        DataManager.Instance.SetDoneMap(1);
+
+        Swipe(game, 300);
+        AssertOpenAt(game, book, "level_garden", "Level 3", playable: false);
+        Swipe(game, 300);
+        AssertOpenAt(game, book, "level_bedroom", "Level 1", playable: true);
+    });
+
+    private static UIMainMenuPanel OpenAtSecondLevel(Driver game)
+    {
+        (DataManager.CurrentLevelIndex, DataManager.Level) = (1, 2);
+        game.Ready();
+        game.Wait(0.5f);
+        return game.Until<UIMainMenuPanel>();
+    }
+
+    private static void Swipe(Driver game, float pixels)
+    {
+        game.Press(OnPage);
+        game.MoveTo(OnPage + new Vector2(pixels, 0), frames: 2);
+        game.Release();
+    }
+
+    private static void AssertOpenAt(Driver game, UIMainMenuPanel book, string nameKey, string label, bool playable)
+    {
+        game.Until(() => !book.IsTurning, seconds: 3);
+        var page = Assert.Single(Scenes.FindAll<Book>());
+        Assert.Equal(
+            (nameKey, label, playable, !playable),
+            (page.Caption.key, book.playBtn.Node.GetBelow<Label>()!.Text, book.playBtn.TakesInput, page.LockBadge.IsLive));
+    }
+}

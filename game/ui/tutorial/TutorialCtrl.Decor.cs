@@ -15,9 +15,7 @@ public sealed partial class TutorialCtrl
     /// <summary>The light plate behind the target.</summary>
     public required Widget Halo { get; init; }
 
-    /// <summary>The menu, unless the player has left it or opened something over it in one of the lesson's pauses.</summary>
-    private static UIStickerMainMenuScreen? OpenMenu =>
-        UIManager.Instance.HasPopupShowing() ? null : UIManager.Instance.GetScreenActive<UIStickerMainMenuScreen>();
+    private static UIStickerMainMenuScreen? OpenMenu => UIManager.Instance.GetScreenActive<UIStickerMainMenuScreen>();
 
     public bool IsShowTutDecor()
     {

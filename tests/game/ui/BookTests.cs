@@ -102,8 +102,7 @@ public class BookTests
 
     private static UIMainMenuPanel OpenAtSecondLevel(Driver game)
     {
-        (DataManager.CurrentLevelIndex, DataManager.Level) = (1, 2);
-        game.Ready();
+        game.StartAt(levelIndex: 1);
         game.Wait(0.5f);
         return game.Until<UIMainMenuPanel>();
     }

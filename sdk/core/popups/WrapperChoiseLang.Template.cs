@@ -11,8 +11,16 @@ public sealed partial class WrapperChoiseLang
         var popup = new WrapperChoiseLang { btClose = Kit.CloseButton() };
         var list = new ChooseLanguageCtr { DoneBtn = SdkDialog.MainButton("done", Icon.Check), sprites = marks };
         var card = Kit.Dialog(Localised.Text("language"), SdkDialog.Width, 1120, Palette.Sky)
-            .Holding([.. marks.Select(LanguageButton), list.DoneBtn, popup.btClose]);
+            .Holding([.. marks.Select(LanguageButton), list.DoneBtn, popup.btClose, AdPanel()]);
         return SdkDialog.Page(card, popup, list);
+    }
+
+    /// <summary>It hangs under the card, and stays hidden unless there is a game to promote.</summary>
+    private static AdsNativeWrapper AdPanel()
+    {
+        var panel = AdsNativeWrapper.Template(E_PlacementNative.nt_choise_langage).At(Anchor.Bottom, 0, -205);
+        panel.Node.Scale = 0.55f;
+        return panel;
     }
 
     private static Button LanguageButton(Image mark, int index) =>

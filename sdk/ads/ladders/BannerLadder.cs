@@ -4,8 +4,9 @@ namespace tolvex.sdk;
 /// Loads one kind of banner: a single pass over the rungs, with no test of the ids and no retry. A subclass decides
 /// which loads to accept, and what follows a banner that loaded or a pass that found none.
 /// </summary>
-public abstract class BannerLadder<TRecord>(OrderedDictionary<string, TRecord> records, AdEvents events, AdReport report)
-    : Ladder where TRecord : AdPlacementInline
+public abstract class BannerLadder<TRecord>(
+    OrderedDictionary<string, TRecord> records, AdEvents events, AdReport report) : Ladder
+    where TRecord : AdPlacementInline
 {
     protected IEnumerable<TRecord> Records => records.Values;
 

@@ -15,7 +15,7 @@ public abstract class Ladder
     /// <summary>Starts to follow the plugin's events, until the subscriptions are cancelled.</summary>
     public abstract void Listen(Subscriptions subscriptions);
 
-    /// <summary>The name under which an event about the named record is reported: the one that was asked to show.</summary>
+    /// <summary>The name to report for an event about the named record: the one that was asked to show.</summary>
     public string ReportedName(string name) => AdReport.NameOr(ShownName(name), name);
 
     protected string ShownName(string name) => Named(name)?.showPl ?? AdReport.CurrentPlacement;

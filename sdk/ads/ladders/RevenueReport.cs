@@ -13,12 +13,16 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
     /// <summary>The second ad of a pair earns revenue, but is not counted.</summary>
     public Func<bool>? IsSecondAd { get; init; }
 
-    /// <summary>From the reported placement and the micros received, the micros to report. All of them if unset.</summary>
+    /// <summary>Is told the micros of each payment before anything is reported.</summary>
+    public Action<long>? Received { get; init; }
+
+    /// <summary>From the reported placement and the micros received, the micros to report; all, if unset.</summary>
     public Func<string, long, long>? Share { get; init; }
 
     /// <summary>A payment from the AdMob plugin.</summary>
     public void Paid(string placement, AdPayment payment)
     {
+        Received?.Invoke(payment.valueMicros);
         Count();
         string source = report.Label(payment.adNet);
         long micros = Share?.Invoke(placement, payment.valueMicros) ?? payment.valueMicros;

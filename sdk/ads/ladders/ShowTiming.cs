@@ -9,7 +9,7 @@ public readonly record struct ShowTiming(bool IsDeferred, float Seconds, bool Cl
 
     public static ShowTiming After(float seconds) => new(IsDeferred: seconds > 0, seconds);
 
-    /// <summary>An app-open ad never waits out <paramref name="timeDelay"/>, which only makes it go by the queue.</summary>
+    /// <summary>An app-open ad never waits out <paramref name="timeDelay"/>, which only defers it.</summary>
     public static ShowTiming ForAppOpen(float timeDelay, bool isDelay)
     {
         float lead = isDelay ? AppOpenLeadSeconds : 0;

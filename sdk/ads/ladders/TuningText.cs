@@ -1,9 +1,9 @@
 namespace tolvex.sdk;
 
-/// <summary>Reads the texts that tune the plugins' native ads. What the numbers mean is the plugins' business.</summary>
+/// <summary>Reads the texts that tune native ads. What the numbers mean is the plugins' business.</summary>
 public static class TuningText
 {
-    /// <summary>As many integers as there are fallbacks, each of which stands in for a missing or malformed one.</summary>
+    /// <summary>As many integers as there are fallbacks, which stand in for missing or malformed ones.</summary>
     /// <returns>None when the text has fewer parts than are required.</returns>
     public static int[]? Numbers(string? text, int required, params int[] fallbacks) =>
         text?.Split(',') is { } parts && parts.Length >= required

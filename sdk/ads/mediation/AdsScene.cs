@@ -7,7 +7,8 @@ public static class AdsScene
     /// <remarks>Tests put scripted adapters here before the scene is built.</remarks>
     internal static Func<AdsBase[]> MakeAdapters { get; set; } = () =>
     [
-        // PENDING(admob): AdsAdmobMy as StepId.AdMob, AdsAdmobMyLow as StepId.AdMobLow
+        new AdsAdmobMy { adsType = StepId.AdMob },
+        new AdsAdmobMyLow { adsType = StepId.AdMobLow },
         // PENDING(networks): AudienceNetwork, Max, MaxPlugin, MyTarget, Yandex
         new AdsIron { adsType = StepId.IronSource },
         new AdsToponMe { adsType = StepId.TopOn },

@@ -13,8 +13,8 @@ public abstract partial class AdsBase
     public const string PLFull2Default = "full_2_default";
     public const string PLGiftDefault = "gift_default";
 
-    private const int ShortestName = 3;
-    private const int ShortestIdList = 6;
+    protected const int ShortestName = 3;
+    protected const int ShortestIdList = 6;
 
     public readonly OrderedDictionary<string, AdPlacementFull> dicPLOpenAd = [];
     public readonly OrderedDictionary<string, AdPlacementBanner> dicPLBanner = [];

@@ -46,6 +46,7 @@ public sealed partial class LevelController
 
     protected override void OnDestroy()
     {
+        ForgetComingRoom();
         handleCached?.Release();
         base.OnDestroy();
     }
@@ -66,6 +67,7 @@ public sealed partial class LevelController
 
     private LevelLoad BeginLoad(LevelInfo entry, bool closeIris)
     {
+        ForgetComingRoom();
         currentLevel.OrNull()?.Leave();
         var cover = UIManager.Instance.ShowPopup<UILoadingPopup>();
         if (closeIris)

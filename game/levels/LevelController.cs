@@ -16,9 +16,6 @@ public sealed partial class LevelController : Singleton<LevelController>
     /// <summary>The tune of the last level, which the next one avoids.</summary>
     public int lastMucsicBGidx { get; set; }
 
-    // PENDING(decor): true while currentDecor exists; UnloadLevel destroys the room too.
-    public bool IsRoomOpen => false;
-
     public void Initialize() => lastMucsicBGidx = 1;
 
     public void Pause() => currentLevel.OrNull()?.Pause();
@@ -27,7 +24,7 @@ public sealed partial class LevelController : Singleton<LevelController>
 
     public int GetIdCurLevel() => infoLevel?.id ?? 0;
 
-    /// <summary>Removes the level from the scene. Its content stays loaded until the next load.</summary>
+    /// <summary>Removes the level or the room from the scene. Its content stays loaded until the next load.</summary>
     public void UnloadLevel()
     {
         if (currentLevel.Exists())
@@ -39,6 +36,7 @@ public sealed partial class LevelController : Singleton<LevelController>
         }
 
         currentLevel = null;
+        UnloadRoom();
     }
 
     public void OnLevelWin()

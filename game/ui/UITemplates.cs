@@ -5,6 +5,8 @@ public static class UITemplates
 {
     public static void Register()
     {
+        Screen<UIScreenDecor>(UIScreenDecor.Template);
+        Screen<UIScreenMainDecor>(UIScreenMainDecor.Template);
         Screen<UIScreenReplay>(UIScreenReplay.Template);
         Screen<UIScreenSicker>(UIScreenSicker.Template);
         Screen<UIStickerMainMenuScreen>(UIStickerMainMenuScreen.Template);
@@ -12,6 +14,7 @@ public static class UITemplates
         Popup<UIAdsBreak>(UIAdsBreak.Template);
         Popup<UIBuyBoosterPopup>(UIBuyBoosterPopup.Template);
         Popup<UIConnectionPopup>(UIConnectionPopup.Template);
+        Popup<UIInfoDecorPopup>(UIInfoDecorPopup.Template);
         Popup<UILanguagePopup>(UILanguagePopup.Template);
         Popup<UILoadingPopup>(UILoadingPopup.Template);
         Popup<UIReplayPopup>(UIReplayPopup.Template);

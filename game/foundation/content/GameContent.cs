@@ -17,6 +17,7 @@ public static class GameContent
             IsCloud = true,
         },
         .. LevelContainerSO.FromContent().container.Select(level => EntryOf(level.downloadInfo)),
+        .. LevelDecorSO.FromContent().decorList.Select(room => EntryOf(room)),
     ];
 
     public static void Register()
@@ -27,4 +28,7 @@ public static class GameContent
 
     private static ContentEntry EntryOf(ContentDownloadInfo level) =>
         new(level.key, "level", level.key) { Labels = [level.label, AllLevels], IsCloud = level.isCloudContent };
+
+    private static ContentEntry EntryOf(LevelDecorData room) =>
+        new(room.decorTemplate, RoomAsset.Kind, room.decorTemplate);
 }

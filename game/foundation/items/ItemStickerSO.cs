@@ -6,9 +6,6 @@ public sealed class ItemStickerSO() : ItemObjectSO(ItemType.Sticker)
     /// <summary>The number, from 1, of its set and of the room that it belongs in.</summary>
     public int setID { get; init; }
 
-    /// <summary>The object that is placed in the room.</summary>
-    public Node? itemTemplate { get; init; }
-
     public Rarity rarity { get; init; }
     public bool isSpecial { get; init; }
 }

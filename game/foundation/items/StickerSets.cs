@@ -11,7 +11,7 @@ public static class StickerSets
     /// <summary>The set with id s at index s − 1, without icons. A room that cannot be read has an empty set.</summary>
     public static ItemObjectContainerSO[] FromContent()
     {
-        var files = ContentFiles.List("rooms").Where(path => Path.GetExtension(path) == ".room").ToLookup(NumberOf);
+        var files = LevelDecorSO.FromContent().decorList.ToLookup(room => room.setID, room => room.decorTemplate);
         int last = files.Select(room => room.Key).DefaultIfEmpty().Max();
         return
         [
@@ -46,9 +46,6 @@ public static class StickerSets
            from sticker in room
            select (sticker, StickerIcon.Of(layout.Stickers[sticker.IndexInRoom()].Prop)),
     ];
-
-    private static int NumberOf(string path) =>
-        int.TryParse(Path.GetFileNameWithoutExtension(path).Split('-')[0], out int number) ? number : 0;
 
     private static ItemObjectSO[] Read(int setID, string path)
     {

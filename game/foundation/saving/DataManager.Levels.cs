@@ -6,6 +6,7 @@ namespace Tuckaway.Game;
 public sealed partial class DataManager
 {
     public required LevelContainerSO levelContainer { get; init; }
+    public LevelDecorSO levelDecorSO => field ??= LevelDecorSO.FromContent();
 
     /// <summary>The number, from 1, of the furthest level reached.</summary>
     public static int Level

@@ -17,7 +17,8 @@ public sealed class NoneInteractHandler(InteractHandler owner) : BaseInteractHan
 
     private static BaseInteractableObject? Pick(Vector3 point)
     {
-        var hit = Colliders.At(point.XY, Layers.MaskOf(Layers.Placement))?.Node;
+        var hit = Colliders.AllAt(point.XY, Layers.MaskOf(Layers.Placement), [])
+            .MaxBy(collider => collider.Node.Get<Renderer>()?.SortingOrder ?? 0)?.Node;
         return hit is { Tag: Layers.InteractableTag } && hit.Get<BaseInteractableObject>() is { } target
             ? target
             : LevelController.Instance.currentLevel?.GetNearestItem(point);

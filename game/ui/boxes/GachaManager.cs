@@ -26,7 +26,7 @@ public sealed partial class GachaManager(Func<ItemObjectContainerSO[]> readSets)
     /// <summary>Whether the player owns the whole set of the room being shown.</summary>
     public bool CheckHaveAllItem()
     {
-        int setID = 1; // PENDING(decor): LevelController.Instance.decorData.setID
+        int setID = LevelController.Instance.decorData?.setID ?? 1;
         int owned = GetListStickerOwned(setID).Count, total = EntriesOf(setID).Length;
         Log.Info($"CHeck have all item: {owned} vs {total}");
         return owned >= total;

@@ -64,8 +64,12 @@ public sealed partial class Driver
 
     private void BringPlaceIntoView(Item sticker)
     {
-        if (Screen.SafeArea.Contains(PointOfPlace(sticker)))
-            return;
+        if (!Screen.SafeArea.Contains(PointOfPlace(sticker)))
+            ZoomOut();
+    }
+
+    private void ZoomOut()
+    {
         MoveTo(Screen.Size / 2, frames: 1);
         Wheel(NotchesToWidestView);
         Wait(1);

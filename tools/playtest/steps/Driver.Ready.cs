@@ -11,6 +11,8 @@ public sealed partial class Driver
         {
             if (IsAdUp || GameManager.IsPause || UIManager.Current is not { ready: true } ui)
                 return false;
+            if (LevelController.Instance.IsRoomComing)
+                return false;
             if (Scenes.Find<DownloadPanel>() is { } question)
                 return question.AwaitsPlayer;
             if (ContentDownloadManager.Instance.downloadHolder.IsLive || Scenes.Find<UILoadingPopup>() is not null)

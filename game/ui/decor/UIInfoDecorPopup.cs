@@ -13,12 +13,12 @@ public sealed class UIInfoDecorPopup : PopupUI
         var popup = new UIInfoDecorPopup
         {
             fadeBG = Kit.Veil(),
-            mainPopUp = PopupKit.Dialog(PopupKit.Translated("room_idea_title"), 980, 1150, Palette.Sky),
+            mainPopUp = PopupKit.Dialog(Localised.Text("room_idea_title"), 980, 1150, Palette.Sky),
             preDecor = Kit.Picture(null, 900).At(Anchor.Top, 0, -520),
             closeBtn = Kit.CloseButton(),
         };
         popup.preDecor.Enabled = false;
-        var advice = PopupKit.Translated("room_idea_text", 38).At(Anchor.Bottom, 0, 112, 860, 130);
+        var advice = Localised.Text("room_idea_text", 38).At(Anchor.Bottom, 0, 112, 860, 130);
         return PopupKit.Root(popup, popup.fadeBG, popup.mainPopUp.Holding(popup.preDecor, advice, popup.closeBtn));
     }
 

@@ -54,7 +54,7 @@ public sealed partial class UIScreenDecor
         var button = Kit.Dress(new Button(), Palette.Sun, cornerRadius: 36).Sized(UIItemDecor.Side, UIItemDecor.Side);
         button.Face!.Holding(
             Kit.Picture(Icon.Gift, 104).At(Anchor.Top, 0, -66),
-            PopupKit.Translated("more", Kit.SmallTextSize).At(Anchor.Bottom, 0, 36, 150, 44));
+            Localised.Text("more", Kit.SmallTextSize).At(Anchor.Bottom, 0, 36, 150, 44));
         return button;
     }
 }

@@ -35,16 +35,17 @@ public sealed partial class UILevelDecor
     /// <summary>A scrolling grid for the buttons, filling its parent. They go into its content.</summary>
     public static ScrollView BuildGrid()
     {
-        var layout = new GridLayout
+        var grid = new GridLayout
         {
             CellSize = new Vector2(Width, Height),
             CellsPerLine = 2,
-            Spacing = new Vector2(40),
-            Padding = new Insets(24),
+            Spacing = new Vector2(40, 50),
+            Padding = new Insets(0, 30, 0, 120),
+            Alignment = Anchor.Top,
         };
-        var rooms = new Widget("Rooms", layout, new ContentFitter(Axis.Vertical)) { Dock = Anchor.Top };
-        return new Widget("Scroll", new Image(Color.White.WithAlpha(0)), new Mask()).Filling()
-            .Holding(rooms.Sized(1080, 0))
+        var rooms = new Widget("List", grid, new ContentFitter(Axis.Vertical)) { Dock = Anchor.TopEdge };
+        return new Widget("Scroll", new Image(Color.Clear), new Mask()).Filling()
+            .Holding(rooms)
             .Add(new ScrollView { Content = rooms });
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class UIScreenDecor
 
     private static Widget Tray(ScrollView scroll)
     {
-        scroll.Node.Add(new Image(Color.White.WithAlpha(0)));
+        scroll.Node.Add(new Image(Color.Clear));
         scroll.Node.Add(new Mask { CornerRadius = 42 });
         return Kit.Card(TrayWidth, TrayHeight).At(Anchor.Bottom, 0, TrayBottom + TrayHeight / 2)
             .Holding(scroll.Filling(new Insets(6)).Holding(scroll.Content));

@@ -18,7 +18,7 @@ public sealed class UIScreenMainDecor : ScreenUI
             backBtn = Kit.IconButton(Icon.Left).At(Anchor.TopLeft, 96, -106),
             decorContainer = grid.Content,
         };
-        var title = Localised.Text("rooms", Kit.TitleSize).At(Anchor.Top, 0, -104, 600, 84);
+        var title = Localised.Text("tab_rooms", Kit.TitleSize).At(Anchor.Top, 0, -104, 600, 84);
         return PopupKit.Root(screen, Kit.Ground(), grid, title, screen.backBtn);
     }
 

@@ -12,21 +12,11 @@ public sealed class UIDecorMenuPanel : UIMenuTabPanel
 
     public static UIDecorMenuPanel Build()
     {
-        var grid = new GridLayout
-        {
-            CellSize = new Vector2(470, 520),
-            CellsPerLine = 2,
-            Spacing = new Vector2(40, 50),
-            Padding = new Insets(0, 30, 0, 120),
-            Alignment = Anchor.Top,
-        };
-        var rooms = new Widget("List", grid, new ContentFitter(Axis.Vertical)) { Dock = Anchor.TopEdge };
-        var panel = new UIDecorMenuPanel { decorContainer = rooms };
+        var grid = UILevelDecor.BuildGrid();
+        var panel = new UIDecorMenuPanel { decorContainer = grid.Content };
         Root("Rooms", panel).Holding(
             Heading(Localised.Text("tab_rooms")),
-            new Widget("View", new Image(Color.Clear), new Mask(), new ScrollView { Content = rooms })
-                .Filling(new Insets(0, HeadingHeight, 0, UIMenuTabSystem.BarTop - 70))
-                .Holding(rooms));
+            grid.Filling(new Insets(0, HeadingHeight, 0, UIMenuTabSystem.BarTop - 70)));
         return panel;
     }
 
@@ -36,14 +26,5 @@ public sealed class UIDecorMenuPanel : UIMenuTabPanel
         CreateMenuLevel();
     }
 
-    public void CreateMenuLevel()
-    {
-        foreach (var room in DataManager.Instance.levelDecorSO.decorList)
-        {
-            var button = UILevelDecor.Build();
-            button.Node.SetParent(decorContainer);
-            button.Init(room);
-            uILevelDecors.Add(button);
-        }
-    }
+    public void CreateMenuLevel() => uILevelDecors.AddRange(UILevelDecor.CreateAll(decorContainer));
 }

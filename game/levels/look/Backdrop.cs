@@ -1,3 +1,4 @@
+using SkiaSharp;
 using tolvex.sdk;
 
 namespace Tuckaway.Game;
@@ -18,7 +19,12 @@ public sealed class Backdrop : Renderer
     {
         if (sheet is null || Camera.Main is not { } camera)
             return;
-        painter.DrawSprite(sheet, Rect.Between(Under(Vector2.Zero), Under(Screen.Size)), Color.White);
+
+        // It covers every pixel of every frame, so it goes without blending and without mipmaps.
+        var paint = painter.Tinted(Color.White);
+        paint.BlendMode = SKBlendMode.Src;
+        var view = Painter.OnCanvas(Rect.Between(Under(Vector2.Zero), Under(Screen.Size)));
+        painter.Canvas.DrawImage(sheet.Image, view, new SKSamplingOptions(SKFilterMode.Linear), paint);
 
         Vector2 Under(Vector2 screenPoint) => Node.ToLocal(camera.ScreenToWorld(screenPoint)).XY;
     }

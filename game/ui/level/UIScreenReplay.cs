@@ -17,7 +17,7 @@ public sealed class UIScreenReplay : ScreenUI
         {
             levelText = UIScreenSicker.LevelTitle().At(Anchor.Top, 0, -106),
             homeBtn = Kit.IconButton(Icon.Home).At(Anchor.TopLeft, 96, -106),
-            replayBtn = Kit.TextButton("Replay", Palette.Sage, Icon.Replay)
+            replayBtn = PopupKit.TextButton("replay", Palette.Sage, Icon.Replay)
                 .At(Anchor.Bottom, 0, Kit.BannerHeight + 150),
         };
         return new Widget(nameof(UIScreenReplay), screen).Filling()

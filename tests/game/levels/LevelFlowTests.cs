@@ -97,6 +97,22 @@ public class LevelFlowTests
         game.Until<UIBuyBoosterPopup>(seconds: 1);
     });
 
+    [Fact]
+    public void An_ad_break_is_tried_until_the_rules_allow_it_and_play_goes_on_after_it() => Sandbox.Play(game =>
+    {
+        Prefs.SetInt("time_show_ads_break", 12);
+        game.Open(Mugs(3));
+        game.Press(SlotOf(1));
+        game.MoveTo(PlaceOf(1));
+
+        game.Until<UIAdsBreak>(seconds: 120);
+        game.Release();
+        Assert.False(Sticker(1).isDone);
+
+        game.Place();
+        Assert.True(Current.IsCompleted);
+    });
+
     // The last sticker peels for 1.5 s, and the win popup would come 3 s after that.
     [Theory]
     [InlineData(1.2f)]

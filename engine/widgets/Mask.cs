@@ -9,7 +9,7 @@ public class Mask : Component
 
     public float CornerRadius { get; set; }
 
-    /// <summary>Clips in the widget's space. Another shape changes what is seen, but not what the pointer reaches.</summary>
+    /// <summary>Clips in the widget's space. Another shape changes only what is seen, not what is hit.</summary>
     protected internal virtual void Clip(SKCanvas canvas)
     {
         Shape.SetRect(Painter.OnCanvas(Widget.Rect), CornerRadius, CornerRadius);

@@ -8,7 +8,7 @@ public static class StickerSets
     /// <summary>A sticker's id is its set's times this, plus its number in the room's file.</summary>
     private const int IdsPerSet = 100;
 
-    /// <summary>The set with id s at index s − 1, without icons. A room that cannot be read has an empty set.</summary>
+    /// <summary>The set with id s at index s − 1, without icons. An unreadable room has an empty set.</summary>
     public static ItemObjectContainerSO[] FromContent()
     {
         var files = LevelDecorSO.FromContent().decorList.ToLookup(room => room.setID, room => room.decorTemplate);

@@ -56,5 +56,7 @@ public static class BookContent
     }
 
     private static StickerInfoSO StickerInfo(int id, Layout layout) => new(id, layout.NameKey,
-        [.. layout.Stickers.Take(Book.IconSlots).AsParallel().AsOrdered().Select(sticker => StickerIcon.Of(sticker.Prop))]);
+    [
+        .. layout.Stickers.Take(Book.IconSlots).AsParallel().AsOrdered().Select(placed => StickerIcon.Of(placed.Prop)),
+    ]);
 }

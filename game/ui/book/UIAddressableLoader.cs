@@ -33,7 +33,8 @@ public sealed class UIAddressableLoader : Component
     }
 
     /// <summary>A picture that has failed once is not tried again.</summary>
-    public void LoadPreviewSpriteAsync(LevelInfo infoLevel, bool isLevelDone, Action<Sprite> cb, Action? failed = null) =>
+    public void LoadPreviewSpriteAsync(
+        LevelInfo infoLevel, bool isLevelDone, Action<Sprite> cb, Action? failed = null) =>
         PreviewLoad(infoLevel.id, isLevelDone).Then(load =>
         {
             if (load.Result is { } picture)
@@ -47,17 +48,18 @@ public sealed class UIAddressableLoader : Component
             }
         });
 
-    public void LoadLevelIconAsync(LevelInfo infoLevel, Action<StickerInfoSO?> icons) => InfoLoad(infoLevel.id).Then(load =>
-    {
-        if (!load.IsValid)
-            return;
-        if (!load.Succeeded)
+    public void LoadLevelIconAsync(LevelInfo infoLevel, Action<StickerInfoSO?> icons) =>
+        InfoLoad(infoLevel.id).Then(load =>
         {
-            Log.Error("Load StickerInfoSO fail! address=" + BookContent.StickerInfoAddress(infoLevel.id));
-            dicStickerInfo.Remove(infoLevel.id);
-        }
-        icons(load.Result);
-    });
+            if (!load.IsValid)
+                return;
+            if (!load.Succeeded)
+            {
+                Log.Error("Load StickerInfoSO fail! address=" + BookContent.StickerInfoAddress(infoLevel.id));
+                dicStickerInfo.Remove(infoLevel.id);
+            }
+            icons(load.Result);
+        });
 
     protected override void OnDestroy() => Initialize();
 
@@ -68,5 +70,6 @@ public sealed class UIAddressableLoader : Component
     private ContentHandle<Sprite> PreviewLoad(int id, bool isLevelDone) =>
         Cached(dicSpriteIcon, isLevelDone ? $"Done_{id}" : $"Base_{id}", BookContent.PreviewAddress(id, isLevelDone));
 
-    private ContentHandle<StickerInfoSO> InfoLoad(int id) => Cached(dicStickerInfo, id, BookContent.StickerInfoAddress(id));
+    private ContentHandle<StickerInfoSO> InfoLoad(int id) =>
+        Cached(dicStickerInfo, id, BookContent.StickerInfoAddress(id));
 }

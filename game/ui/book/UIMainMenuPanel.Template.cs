@@ -48,14 +48,18 @@ public sealed partial class UIMainMenuPanel
         leftPage.Progress = 1;
         return new Widget("Binding").Sized(width, height).Holding(
         [
-            Kit.Card(0, 0, Palette.Clay).Filling(new Insets(-width - CoverMargin, -26, -CoverMargin - 12, -CoverMargin - 8)),
+            Kit.Card(0, 0, Palette.Clay).Filling(
+                new Insets(-width - CoverMargin, -26, -CoverMargin - 12, -CoverMargin - 8)),
             .. Enumerable.Range(1, SheetsUnder).Reverse().Select(SheetEdge),
             leftPage,
             book,
         ]);
     }
 
-    private static Widget SheetEdge(int depth) =>
-        new Widget("Edge", new Plate(Palette.Cream) { CornerRadius = 44, LineWidth = 2.5f }).Filling(
-            new Insets(-Book.PageSize.X, depth * SheetThickness, -depth * SheetThickness - 2, -depth * SheetThickness - 2));
+    private static Widget SheetEdge(int depth)
+    {
+        float peek = depth * SheetThickness + 2;
+        return new Widget("Edge", new Plate(Palette.Cream) { CornerRadius = 44, LineWidth = 2.5f })
+            .Filling(new Insets(-Book.PageSize.X, peek, -peek, -peek));
+    }
 }

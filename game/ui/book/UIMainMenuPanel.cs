@@ -73,5 +73,6 @@ public sealed partial class UIMainMenuPanel : UIMenuTabPanel
 
     private static bool IsLocked(int index) => index >= DataManager.Level;
 
-    private static bool IsFinished(int index) => Data.GetDataMap(Data.GetLevelInfoByIndex(index).id) is { isFinished: true };
+    private static bool IsFinished(int index) =>
+        Data.GetDataMap(Data.GetLevelInfoByIndex(index).id) is { isFinished: true };
 }

@@ -56,7 +56,8 @@ public static class BoxAnimation
     private static AnimationClip Waiting() => new(
         Idle,
         Timeline.Rotate("rays", new(0, 0), new(IdleSeconds, -30, Ease.Linear)),
-        Timeline.Scale("body", new(0, Vector2.One), new(IdleSeconds / 2, new(0.98f, 1.04f)), new(IdleSeconds, Vector2.One)),
+        Timeline.Scale(
+            "body", new(0, Vector2.One), new(IdleSeconds / 2, new(0.98f, 1.04f)), new(IdleSeconds, Vector2.One)),
         Rattle("bow", from: 0.8f, to: 1.6f, swings: 4, degrees: 7),
         Timeline.Scale("cat", new Keyframe<Vector2>(0, Vector2.Zero)),
         Timeline.Scale("paws", new Keyframe<Vector2>(0, Vector2.Zero)));
@@ -69,7 +70,8 @@ public static class BoxAnimation
             new(0, Vector2.One), new(0.18f, Squashed), new(0.3f, Stretched), new(0.56f, Vector2.One),
             new(0.76f, Squashed), new(0.97f, Stretched), new(1.26f, Vector2.One), new(1.36f, Squashed),
             new(1.56f, Vector2.One), new(2.1f, new(1.06f)), new(BurstTime - 0.05f, new(1.22f, 0.74f)),
-            new(BurstTime + 0.08f, new(0.88f, 1.18f), Ease.OutQuad), new(BurstTime + 0.7f, Vector2.One, Ease.OutElastic)),
+            new(BurstTime + 0.08f, new(0.88f, 1.18f), Ease.OutQuad),
+            new(BurstTime + 0.7f, Vector2.One, Ease.OutElastic)),
         Rattle("body", from: 1.55f, to: 2.2f, swings: 7, degrees: 8),
         Rattle("bow", from: 0.2f, to: BurstTime, swings: 14, degrees: 12),
         Timeline.Rotate("rays", new(0, 0), new(BurstTime, -70, Ease.InQuad), new(EndTime, -130, Ease.OutQuad)),
@@ -103,14 +105,19 @@ public static class BoxAnimation
     ];
 
     private static Keyframe<Vector2>[] Hop(float start, float end, float height) =>
-        [new(start, Vector2.Zero), new((start + end) / 2, new(0, height), Ease.OutQuad), new(end, Vector2.Zero, Ease.InQuad)];
+    [
+        new(start, Vector2.Zero),
+        new((start + end) / 2, new(0, height), Ease.OutQuad),
+        new(end, Vector2.Zero, Ease.InQuad),
+    ];
 
     private static Timeline Rattle(string bone, float from, float to, int swings, float degrees) => Timeline.Rotate(
         bone,
         [
             new(from, 0),
             .. Enumerable.Range(0, swings).Select(swing =>
-                new Keyframe<float>(float.Lerp(from, to, (swing + 0.5f) / swings), swing % 2 == 0 ? degrees : -degrees)),
+                new Keyframe<float>(
+                    float.Lerp(from, to, (swing + 0.5f) / swings), swing % 2 == 0 ? degrees : -degrees)),
             new(to, 0),
         ]);
 }

@@ -2,7 +2,7 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-/// <summary>The drawings of "interface/boxes.txt", each made when it is first needed, at its size in canvas units.</summary>
+/// <summary>The drawings of "interface/boxes.txt", each made when it is first needed.</summary>
 public static class BoxPictures
 {
     private const float Sharpness = 1.5f;

@@ -67,7 +67,8 @@ public sealed partial class GachaManager
     /// <summary>Plain stickers, with the newest room's twice as likely. One may come twice.</summary>
     private IEnumerable<ItemStickerSO> DrawNormal(int latest)
     {
-        var pool = Missing(_ => true).FindAll(sticker => sticker.setID <= latest && IsCommon(sticker) && !sticker.isSpecial);
+        var pool = Missing(_ => true)
+            .FindAll(sticker => sticker.setID <= latest && IsCommon(sticker) && !sticker.isSpecial);
         pool.ForEach(sticker => Log.Info($"{latest} {sticker.setID}"));
         var newest = pool.FindAll(sticker => sticker.setID == latest);
         if (GetRequiredMainLevelForDecor(latest) == DataManager.Level)

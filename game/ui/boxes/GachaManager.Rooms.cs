@@ -24,7 +24,7 @@ public sealed partial class GachaManager
     /// <summary>False for a room that is not in the table.</summary>
     public bool IsDecorLevelUnlocked(int room) => Conditions().TryGetValue(room, out int required) && IsWon(required);
 
-    /// <summary>A room that is listed twice opens with the earlier level, which is when its stickers start to come.</summary>
+    /// <summary>A room listed twice opens with the earlier level, when its stickers start to come.</summary>
     public void CreateUnlockDic()
     {
         unlockCondition.Clear();

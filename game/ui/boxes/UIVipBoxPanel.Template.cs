@@ -13,9 +13,10 @@ public sealed partial class UIVipBoxPanel
             openCardBox = UIOpenCardBox.Build(BoxAnimation.Special),
             buttonHolder = new Widget("Buttons"),
             goldPriceText = price,
-            goldButton = Kit.TextButton(price, Palette.Sun, Icon.Coin).At(Anchor.Center, -210, -500, 384, 132),
+            goldButton = Kit.TextButton(price, Palette.Cream, Icon.Coin).At(Anchor.Center, -210, -500, 384, 132),
             adsButton = PopupKit.TextButton("free", Palette.Sage, Icon.Video).At(Anchor.Center, 210, -500, 384, 132),
-            skipButton = Kit.TextButton(Localised.Text("box_skip", 40), Palette.Cream).At(Anchor.Center, 0, -670, 380, 104),
+            skipButton = Kit.TextButton(Localised.Text("box_skip", 40), Palette.Cream)
+                .At(Anchor.Center, 0, -670, 380, 104),
         }).Filling();
         panel.Node.Active = false;
         return panel.Holding(panel.openCardBox, panel.buttonHolder.Holding(

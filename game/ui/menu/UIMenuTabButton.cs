@@ -18,10 +18,10 @@ public sealed class UIMenuTabButton : Component
         var tab = new UIMenuTabButton
         {
             button = new Button(),
-            iconRect = new Widget("Icon").Holding(Kit.Picture(icon, 84).At(Anchor.Center, 0, 16)),
+            iconRect = new Widget("Icon").Holding(Kit.Picture(icon, 80).At(Anchor.Center, 0, 20)),
         };
         _ = new Widget("Tab", tab, tab.button, new Image(Color.Clear)).Holding(
-            tab.iconRect, Localised.Text(captionKey, 30).At(Anchor.Bottom, 0, 32, 280, 40));
+            tab.iconRect, Localised.Text(captionKey, 30).At(Anchor.Bottom, 0, 39, 280, 40));
         return tab;
     }
 

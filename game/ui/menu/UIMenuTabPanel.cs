@@ -29,7 +29,7 @@ public abstract class UIMenuTabPanel : Component
     {
     }
 
-    /// <summary>A panel's hidden widget, which catches the pointer and keeps what it holds off its neighbours.</summary>
+    /// <summary>A panel's hidden widget, which catches the pointer and keeps its content off its neighbours.</summary>
     protected static Widget Root(string name, params ReadOnlySpan<Component> components) =>
         new(name, [.. components, new Image(Color.Clear), new Mask()]) { Anchor = Anchor.Fill, Active = false };
 

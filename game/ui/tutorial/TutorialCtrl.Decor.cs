@@ -35,7 +35,8 @@ public sealed partial class TutorialCtrl
 
     private void PointAtRoomsTab()
     {
-        if (OpenMenu?.tabSystem.tabButtons.FirstOrDefault(tab => tab.Node.Name == UIMenuTabSystem.RoomsTabName) is { } rooms)
+        var tabs = OpenMenu?.tabSystem.tabButtons;
+        if (tabs?.FirstOrDefault(tab => tab.Node.Name == UIMenuTabSystem.RoomsTabName) is { } rooms)
             PointAt(rooms.Widget, rooms.button, OnTabDecorClicked, fromAbove: true);
     }
 
@@ -48,7 +49,8 @@ public sealed partial class TutorialCtrl
     /// <summary>Lifts the target over the overlay until its button is clicked.</summary>
     private void PointAt(Widget target, Button button, Action? then, bool fromAbove)
     {
-        Canvas[] lifts = [target.Add(new Canvas { Order = TargetOrder }), Pointing.Add(new Canvas { Order = HandOrder })];
+        Canvas[] lifts =
+            [target.Add(new Canvas { Order = TargetOrder }), Pointing.Add(new Canvas { Order = HandOrder })];
 
         // A list that scrolled would carry the target away from under the hand.
         var list = target.GetAbove<ScrollView>();

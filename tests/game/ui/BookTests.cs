@@ -60,7 +60,8 @@ public class BookTests
         var book = OpenAtSecondLevel(game);
         DataManager.Instance.SetDoneMap(0);
         Sprite? bare = null;
-        book.uIAddressableLoader.LoadPreviewSpriteAsync(DataManager.Instance.GetLevelInfoByIndex(0), false, seen => bare = seen);
+        book.uIAddressableLoader.LoadPreviewSpriteAsync(
+            DataManager.Instance.GetLevelInfoByIndex(0), false, seen => bare = seen);
 
         game.Tap(book.btn_Prev);
         AssertOpenAt(game, book, "level_bedroom", "Level 1", playable: true);
@@ -118,8 +119,9 @@ public class BookTests
     {
         game.Until(() => !book.IsTurning, seconds: 3);
         var page = Assert.Single(Scenes.FindAll<Book>());
+        var play = book.playBtn;
         Assert.Equal(
             (nameKey, label, playable, !playable),
-            (page.Caption.key, book.playBtn.Node.GetBelow<Label>()!.Text, book.playBtn.TakesInput, page.LockBadge.IsLive));
+            (page.Caption.key, play.Node.GetBelow<Label>()!.Text, play.TakesInput, page.LockBadge.IsLive));
     }
 }

@@ -45,7 +45,8 @@ public class GachaTests
         var drawn = Enumerable.Range(0, 4).SelectMany(_ => gacha.Gacha(Special)).ToList();
 
         Assert.Equal((11, 11, 2), (drawn.Count, drawn.Distinct().Count(), drawn[0].setID));
-        Assert.All(drawn.Where(sticker => sticker.rarity == Rarity.Common).TakeLast(2), last => Assert.True(last.isSpecial));
+        var commons = drawn.Where(sticker => sticker.rarity == Rarity.Common);
+        Assert.All(commons.TakeLast(2), last => Assert.True(last.isSpecial));
     });
 
     [Fact]
@@ -61,7 +62,8 @@ public class GachaTests
 
     [Fact]
     public void AVipBoxTakesTheEpicsThatLeadASet() => Sandbox.Empty(game =>
-        Assert.Equal([100, 101], Open(game, level: 1, Set(1, "eece"), Set(2, "e")).Gacha(Vip).Select(s => s.ID).Order()));
+        Assert.Equal(
+            [100, 101], Open(game, level: 1, Set(1, "eece"), Set(2, "e")).Gacha(Vip).Select(s => s.ID).Order()));
 
     [Fact]
     public void TheFirstSetIsWhatItsRoomDraws() => Sandbox.Empty(_ =>
@@ -71,7 +73,7 @@ public class GachaTests
 
         Assert.Equal(
             room.Stickers.Select((placed, index) => (index, placed.Prop.Name, placed.IsEpic, placed.IsSpecial)),
-            set.Select(sticker => (sticker!.IndexInRoom(), sticker!.itemName, sticker.rarity == Rarity.Epic, sticker.isSpecial)));
+            set.Select(item => (item!.IndexInRoom(), item!.itemName, item.rarity == Rarity.Epic, item.isSpecial)));
     });
 
     /// <summary>A sticker for each letter: common, special or epic.</summary>

@@ -3,7 +3,7 @@ namespace Tuckaway.Game;
 /// <summary>Turns a book's page with an animation.</summary>
 public sealed class AutoFlip(PageCurlBook book) : Component
 {
-    private const float Seconds = 0.7f;
+    private const float Seconds = 0.75f;
 
     public void FlipRightPage() => Flip(from: 0, to: 1);
 
@@ -15,6 +15,6 @@ public sealed class AutoFlip(PageCurlBook book) : Component
     private void Flip(int from, int to)
     {
         book.ShowTurn(from);
-        Tweens.Between(this, from, to, Seconds, book.ShowTurn).Eased(Ease.InOutSine).OnComplete(() => book.EndTurn(to));
+        Tweens.Between(this, from, to, Seconds, book.ShowTurn).Eased(Ease.OutSine).OnComplete(() => book.EndTurn(to));
     }
 }

@@ -3,7 +3,7 @@ using tolvex.sdk;
 
 namespace Tuckaway.Game;
 
-/// <summary>A sheet of a <see cref="PageCurlBook"/>: widgets on its front, dots on its back. Its pivot is on the spine.</summary>
+/// <summary>A sheet of a book: widgets on its front, dots on its back. Its pivot is on the spine.</summary>
 public sealed class BookPaper : Graphic
 {
     private const float LineWidth = 5;

@@ -47,7 +47,8 @@ public sealed class PageCurl : IDisposable
 
     /// <summary>To the roll's space, where x runs from its outer edge towards what the sheet has uncovered.</summary>
     public SKMatrix RollSpace =>
-        SKMatrix.CreateRotation(MathF.Atan2(across.Y, across.X)).PreConcat(SKMatrix.CreateTranslation(contact + Radius, 0));
+        SKMatrix.CreateRotation(MathF.Atan2(across.Y, across.X))
+            .PreConcat(SKMatrix.CreateTranslation(contact + Radius, 0));
 
     public void Bend(float progress)
     {

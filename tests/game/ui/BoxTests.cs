@@ -23,7 +23,7 @@ public class BoxTests
         Assert.Throws<StepException>(() => game.TapLabel("Book"));
         game.Tap(game.Until<UIDecorMenuPanel>().uILevelDecors[0].btn);
 
-        // UIScreenDecor
+        game.Until<UIScreenDecor>();
         Assert.False(tutorial.overlayPanel.IsLive || tutorial.handAnim.IsRunning || tutorial.IsShowTutDecor());
     });
 

@@ -16,7 +16,7 @@ public sealed partial class TutorialCtrl : Singleton<TutorialCtrl>
         var tutorial = new TutorialCtrl
         {
             handAnim = Kit.On("Hand", new SkeletonGraphic(TutorialHand.Skeleton())),
-            overlayPanel = Kit.Veil().Widget,
+            overlayPanel = Kit.On("Overlay", new Image(Color.Hex("#b83d2545"))).Filling().Widget,
             Halo = new Widget("Halo", new Plate(Palette.Cream) { CornerRadius = 60 }),
             pinchObj = Kit.Pill(Localised.Text("tutorial_pinch"), Palette.Card).At(Anchor.Top, 0, -300, 760, 100),
         };

@@ -69,6 +69,24 @@ public class BoxTests
         AssertCardsShow(offer.openCardBox);
     });
 
+    [Fact]
+    public void InARoomSkippingOnlyClosesTheOfferAndABoxFillsTheTray() => Sandbox.Play(game =>
+    {
+        game.StartAt(levelIndex: 1);
+        DataManager.Instance.AddCoin(300, "");
+        LevelController.Instance.LoadLevelDecor(DataManager.Instance.levelDecorSO.decorList[0]);
+        game.Ready();
+        var room = game.Until<UIScreenDecor>();
+
+        game.Tap(game.Open<UIWantMorePopup>().vipBoxPanel.skipButton);
+        game.Ready();
+        Assert.Same(room, UIManager.Instance.CurrentScreen);
+
+        game.Tap(game.Open<UIWantMorePopup>().vipBoxPanel.goldButton);
+        game.Ready();
+        Assert.Equal(5, game.Until<UIScreenDecor>().Node.GetAllBelow<UIItemDecor>().Count);
+    });
+
     private static UIWinPopup Win(Driver game)
     {
         game.PlayLevel(0);

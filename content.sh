@@ -10,7 +10,7 @@ if [ "${1:-}" = publish ]; then
 fi
 
 if [ ! -f "$tool" ] || [ -n "$(find "$root/game/art" "$root/tools/content" -newer "$tool" -print -quit)" ]; then
-    log=$(dotnet build "$root/tools/content" -v q --nologo) || { echo "$log" >&2; exit 1; }
+    log=$(dotnet build "$root/tools/content" -v q -m:1 --nologo) || { echo "$log" >&2; exit 1; }
     touch "$tool"
 fi
 

@@ -20,7 +20,7 @@ count() { grep -o "<Counters [^>]*" "$results/tests.trx" | grep -oP " $1=\"\K\d+
 check "formatting" dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 
 echo "== build"
-dotnet build --verbosity quiet || { echo "$passed passed, $((failed + 1)) failed"; exit 1; }
+dotnet build --verbosity quiet -maxcpucount:1 || { echo "$passed passed, $((failed + 1)) failed"; exit 1; }
 
 echo "== tests"
 status=0

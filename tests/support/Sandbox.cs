@@ -65,7 +65,7 @@ public static class Sandbox
         }
         finally
         {
-            context.Unload();
+            context.Release();
 
             // The collector does not see the code and the pictures that a sandbox holds, and would let them pile up.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

@@ -4,7 +4,7 @@ using System.Runtime.Loader;
 
 namespace Tuckaway.Tests;
 
-/// <summary>Loads our own assemblies anew, shares all others, and carries objects over to the new types.</summary>
+/// <summary>Loads our assemblies and the serializer anew, shares the rest, and carries objects over to the new types.</summary>
 internal sealed class SandboxContext() : AssemblyLoadContext(isCollectible: true)
 {
     private const BindingFlags DeclaredFields =
@@ -27,17 +27,26 @@ internal sealed class SandboxContext() : AssemblyLoadContext(isCollectible: true
         };
     }
 
-    protected override Assembly? Load(AssemblyName name) =>
-        IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    public void Release()
+    {
+        // The runtime holds an unloading context, so whatever this refers to would keep it loaded for good.
+        copies.Clear();
+        Unload();
+    }
 
-    private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Tuckaway", StringComparison.Ordinal);
+    protected override Assembly? Load(AssemblyName name) =>
+        IsPrivate(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+
+    // The serializer and its type converters remember every type they meet: shared, they would never let a sandbox go.
+    private static bool IsPrivate(AssemblyName name) =>
+        name.Name!.Split('.')[0] is "Tuckaway" or "Newtonsoft" || name.Name is "System.ComponentModel.TypeConverter";
 
     private Type TwinOf(Type type) => type switch
     {
         { IsArray: true } => TwinOf(type.GetElementType()!).MakeArrayType(),
         { IsConstructedGenericType: true } =>
             TwinOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOf)]),
-        _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
+        _ when IsPrivate(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
         _ => type,
     };
 

@@ -37,6 +37,6 @@ build_if_changed() {
         return
     fi
     mkdir -p "$(dirname "$stamp")" && touch "$stamp.new"
-    log=$(dotnet build "$root/$1" --verbosity quiet </dev/null) || { echo "$log" >&2; exit 1; }
+    log=$(dotnet build "$root/$1" --verbosity quiet -maxcpucount:1 </dev/null) || { echo "$log" >&2; exit 1; }
     mv "$stamp.new" "$stamp"
 }

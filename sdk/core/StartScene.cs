@@ -2,7 +2,9 @@ using GamePlugins;
 
 namespace tolvex.sdk;
 
-/// <summary>The first scene: the SDK, which shows the splash, loads the game scene and then stays for the whole run.</summary>
+/// <summary>
+/// The first scene: the SDK, which shows the splash, loads the game scene and then stays for the whole run.
+/// </summary>
 public static class StartScene
 {
     public static Scene Scene { get; } = new("Start", () => [BuildSdk()]);

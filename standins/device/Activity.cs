@@ -1,6 +1,8 @@
 namespace Tuckaway.StandIns;
 
-/// <summary>The activity that the game runs in. It serves as its own window and resources, which hold nothing.</summary>
+/// <summary>
+/// The activity that the game runs in. It serves as its own window and resources, which hold nothing.
+/// </summary>
 internal sealed class Activity
 {
     private const int NoSuchResource = 0;
@@ -16,7 +18,8 @@ internal sealed class Activity
 
     public void runOnUiThread(Action action) => MainThread.Post(action);
 
-    public void startActivity(NativeObject intent) => DeviceStandIn.Note(nameof(startActivity), ((Intent)intent.Target).Fields);
+    public void startActivity(NativeObject intent) =>
+        DeviceStandIn.Note(nameof(startActivity), ((Intent)intent.Target).Fields);
 
     internal sealed class Folder(string path)
     {

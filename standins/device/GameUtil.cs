@@ -46,7 +46,8 @@ internal sealed class GameUtil(string country, AppOpenModule appOpen)
 
     public int getFreeMem(NativeObject activity) => Device.Info.MemoryMb - (int)(Environment.WorkingSet / BytesPerMb);
 
-    public void configAppOpenAd(NativeObject activity, int typeShow, int showAt, int showFirst, int interval, string id) =>
+    public void configAppOpenAd(
+        NativeObject activity, int typeShow, int showAt, int showFirst, int interval, string id) =>
         appOpen.Configure(typeShow, showAt, showFirst, interval, id);
 
     public void showAppOpenAd(bool isFirst) => appOpen.Show(isFirst);

@@ -9,7 +9,8 @@ public sealed partial class GameHelper
 
     public void gotoLink(string? url) => Device.OpenUrl(url);
 
-    public void gotoStore(string? idapp) => gotoLink(string.Format(AppConfig.urlstore, Uri.EscapeDataString(idapp ?? "")));
+    public void gotoStore(string? idapp) =>
+        gotoLink(string.Format(AppConfig.urlstore, Uri.EscapeDataString(idapp ?? "")));
 
     public void openFanpage(string pageid)
     {

@@ -15,7 +15,8 @@ public sealed partial class GameHelper
     /// <summary>Whether app-open ads are blocked only because the player's level is too low.</summary>
     public bool isOpenAdCheck4Lv { get; private set; } = true;
 
-    private static AdsHelper? AdsIfOpenAdIsOn => AdsHelper.Instance is { } ads && ads.isShowOpenAds(true) > 0 ? ads : null;
+    private static AdsHelper? AdsIfOpenAdIsOn =>
+        AdsHelper.Instance is { } ads && ads.isShowOpenAds(true) > 0 ? ads : null;
 
     /// <summary>Tests the level again, if that is what blocks app-open ads.</summary>
     public static void checkOpenAdCondtionLv()
@@ -30,7 +31,8 @@ public sealed partial class GameHelper
     public void setAllowShowOpenAd(bool isShowopen)
     {
         SdkUtil.logd($"GameHelper setAllowShowOpenAd={isShowopen}");
-        isOpenAdCheck4Lv = isShowopen && GameRes.GetLevel(Level_type.Normal) < AdsHelper.Instance?.currConfig.OpenadLvshow;
+        isOpenAdCheck4Lv =
+            isShowopen && GameRes.GetLevel(Level_type.Normal) < AdsHelper.Instance?.currConfig.OpenadLvshow;
         if (isOpenAdCheck4Lv)
             SdkUtil.logd("GameHelper setAllowShowOpenAd not meet level show open isShowopen -> false");
         GameHelperAndroid.setAllowShowOpen(isShowopen && !isOpenAdCheck4Lv);
@@ -54,8 +56,8 @@ public sealed partial class GameHelper
     /// </summary>
     public bool showAppOpenAdFirst(int flagShow, bool allow2)
     {
-        SdkUtil.logd(
-            $"ads open GameHelper showAppOpenAdFirst isAlowShowOpen={isAlowShowOpen} flagShow={flagShow} low2={allow2}");
+        SdkUtil.logd($"ads open GameHelper showAppOpenAdFirst isAlowShowOpen={isAlowShowOpen} " +
+            $"flagShow={flagShow} low2={allow2}");
         if (!isAlowShowOpen || AdsIfOpenAdIsOn is not { } ads)
         {
             isAlowShowOpen = true;

@@ -46,7 +46,9 @@ public sealed partial class GameHelper : Component
     /// <summary>The native clock, in milliseconds since 1970.</summary>
     public static long CurrentTimeMilisReal() => GameHelperAndroid.CurrentTimeMilisReal();
 
-    /// <summary>1 once the device has been found in Vietnam, 3 before it was asked, else the native side's answer.</summary>
+    /// <summary>
+    /// 1 once the device has been found in Vietnam, 3 before it was asked, else the native side's answer.
+    /// </summary>
     public static int getFlagVn() => Prefs.GetInt(VietnamFlagKey, NotAskedYet);
 
     public void getLanguageCode()

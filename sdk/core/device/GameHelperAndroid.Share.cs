@@ -7,7 +7,8 @@ public static partial class GameHelperAndroid
 
     /// <summary>Offers a text, and what lies at <paramref name="url"/>, to other apps. Files are not sent.</summary>
     public static void Share(
-        string body, string subject, string? url, string[]? filePaths, string mimeType, bool chooser, string chooserText)
+        string body, string subject, string? url, string[]? filePaths, string mimeType,
+        bool chooser, string chooserText)
     {
         var intent = NewSendIntent(body, subject, mimeType);
         LogShareStep(3);
@@ -19,7 +20,9 @@ public static partial class GameHelperAndroid
 
         LogShareStep(4);
         LogShareStep(chooser ? 31 : 32);
-        Activity.Call("startActivity", chooser ? intent.Call<NativeObject>("createChooser", intent, chooserText) : intent);
+        if (chooser)
+            intent = intent.Call<NativeObject>("createChooser", intent, chooserText);
+        Activity.Call("startActivity", intent);
     }
 
     private static NativeObject NewSendIntent(string body, string subject, string mimeType)

@@ -5,7 +5,8 @@ namespace tolvex.plugin.Android;
 /// <summary>The schedule of local notifications. Raise <see cref="ver"/> for a change to reach the devices.</summary>
 public sealed class NotifyObject
 {
-    private static readonly JsonSerializerSettings NullsAsMissing = new() { NullValueHandling = NullValueHandling.Ignore };
+    private static readonly JsonSerializerSettings NullsAsMissing =
+        new() { NullValueHandling = NullValueHandling.Ignore };
 
     public int ver { get; init; }
     public List<NotiData> data { get; init; } = [];

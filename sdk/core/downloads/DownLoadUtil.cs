@@ -85,7 +85,8 @@ public sealed class DownLoadUtil : Component
 
         try
         {
-            AtomicFile.Write(request.path, request.typeData == TypeText ? Encoding.UTF8.GetBytes(reply.Text) : reply.Body);
+            byte[] content = request.typeData == TypeText ? Encoding.UTF8.GetBytes(reply.Text) : reply.Body;
+            AtomicFile.Write(request.path, content);
             SdkUtil.logd("DownLoadUtil done 1");
             return Done;
         }

@@ -33,6 +33,11 @@ public sealed partial class ImageLoader
             return (url[..dot], url[dot..]);
         }
 
-        return (url, typeData switch { DownLoadUtil.TypeImage => ".jpg", DownLoadUtil.TypeText => ".txt", _ => ".dat" });
+        return typeData switch
+        {
+            DownLoadUtil.TypeImage => (url, ".jpg"),
+            DownLoadUtil.TypeText => (url, ".txt"),
+            _ => (url, ".dat"),
+        };
     }
 }

@@ -28,7 +28,8 @@ public sealed partial class ImageLoader
     }
 
     /// <summary>A task that loads the stored picture or, without a name, downloads the one at the path.</summary>
-    public static IEnumerable<Wait> LoadSprite(string path, string? name, int width, int height, Action<Sprite?>? action)
+    public static IEnumerable<Wait> LoadSprite(
+        string path, string? name, int width, int height, Action<Sprite?>? action)
     {
         SdkUtil.logd($"LoadSprite: path={path}, name={name}");
         if (!string.IsNullOrEmpty(name))

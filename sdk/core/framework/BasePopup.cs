@@ -1,6 +1,8 @@
 namespace GamePlugins;
 
-/// <summary>A popup on the <see cref="PopupManager"/>'s stack. It is open from its showing to the end of its exit.</summary>
+/// <summary>
+/// A popup on the <see cref="PopupManager"/>'s stack. It is open from its showing to the end of its exit.
+/// </summary>
 public abstract class BasePopup : BaseView
 {
     private const float SecondRefreshSeconds = 0.1f;
@@ -15,7 +17,8 @@ public abstract class BasePopup : BaseView
     private static PopupManager Manager => PopupManager.Instance;
 
     /// <summary>Opens it on top of the others with <paramref name="overlay"/>, else once they have left.</summary>
-    public BasePopup Show(Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = false)
+    public BasePopup Show(
+        Action? showCompletedCallback = null, Action? hideCompletedCallback = null, bool overlay = false)
     {
         Trace("Show");
         (this.showCompletedCallback, this.hideCompletedCallback) = (showCompletedCallback, hideCompletedCallback);

@@ -67,7 +67,9 @@ public sealed class PopupManager : ViewManager<BasePopup>
 
     public void SetCameraDepth(int depth) => canvas.Camera?.Order = depth;
 
-    /// <summary>Puts the backdrop under a popup that opens or, when it closes, under the next one that wants it.</summary>
+    /// <summary>
+    /// Puts the backdrop under a popup that opens or, when it closes, under the next one that wants it.
+    /// </summary>
     public void ChangeTransparentOrder(Node topPopupTransform, bool active)
     {
         var above = active ? topPopupTransform : refStacks.FindLast(popup => popup.usingDefaultTransparent)?.Node;

@@ -5,6 +5,9 @@ namespace GamePlugins;
 /// <param name="Pose">Sets the view's node as it is at a progress from 0 to 1.</param>
 public sealed record ViewClip(float Length, Action<Node, float> Pose)
 {
-    public static readonly ViewClip FadeIn = new(0.2f, (node, progress) => node.GetOrAdd<CanvasGroup>().Alpha = progress);
+    public static readonly ViewClip FadeIn =
+        new(0.2f, (node, progress) => node.GetOrAdd<CanvasGroup>().Alpha = progress);
+
+
     public static readonly ViewClip FadeOut = new(FadeIn.Length, (node, progress) => FadeIn.Pose(node, 1 - progress));
 }

@@ -2,7 +2,9 @@ using tolvex.sdk;
 
 namespace GamePlugins;
 
-/// <summary>What the managers of popups and of screens share: a canvas, templates, and a cache of hidden views.</summary>
+/// <summary>
+/// What the managers of popups and of screens share: a canvas, templates, and a cache of hidden views.
+/// </summary>
 public abstract class ViewManager<TView> : Component where TView : BaseView
 {
     private int defaultSortingOrder;

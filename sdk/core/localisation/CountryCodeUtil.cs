@@ -2,7 +2,9 @@ namespace tolvex.sdk;
 
 public static class CountryCodeUtil
 {
-    /// <summary>A country's first tag gives its language, so the order decides what players see on a first run.</summary>
+    /// <summary>
+    /// A country's first tag gives its language, so the order decides what players see on a first run.
+    /// </summary>
     private static readonly string[] LocaleTags =
     [
         "af-ZA", "ar-AE", "ar-BH", "ar-DZ", "ar-EG", "ar-IQ", "ar-JO", "ar-KW", "ar-LB", "ar-LY", "ar-MA", "ar-OM",

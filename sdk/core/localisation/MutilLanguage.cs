@@ -1,6 +1,8 @@
 namespace tolvex.sdk;
 
-/// <summary>The interface's texts, by key, in the selected language. What its table lacks comes from the default.</summary>
+/// <summary>
+/// The interface's texts, by key, in the selected language. What its table lacks comes from the default.
+/// </summary>
 public sealed partial class MutilLanguage
 {
     public const string langDefault = "default";
@@ -76,14 +78,17 @@ public sealed partial class MutilLanguage
         RefreshLabels();
     }
 
-    /// <summary>Writes a table's texts over those in <paramref name="texts"/>; false when there is no such table.</summary>
+    /// <summary>
+    /// Writes a table's texts over those in <paramref name="texts"/>; false when there is no such table.
+    /// </summary>
     private static bool TryRead(string code, Dictionary<string, string> texts)
     {
         string path = TablePrefix + code;
         if (Resources.Load<string>(path) is not { Length: >= ShortestTable } table)
             return false;
 
-        foreach (var (key, value) in Json.DecodeObject(table) ?? throw new FormatException($"{path} is no JSON object."))
+        var entries = Json.DecodeObject(table) ?? throw new FormatException($"{path} is no JSON object.");
+        foreach (var (key, value) in entries)
             texts[key] = value as string ?? throw new FormatException($"\"{key}\" in {path} is no text.");
         return true;
     }

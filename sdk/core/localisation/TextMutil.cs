@@ -63,13 +63,13 @@ public sealed class TextMutil(string key = "") : Component
 
     public void changeFont()
     {
-        if (Label is not { } label || GameHooks.Current?.SelectedFont is not { } selected || selected.Font == label.Font)
+        if (Label is not { } label || GameHooks.Current?.SelectedFont is not var (font, rate) || font == label.Font)
             return;
 
         GetFontSize();
-        label.Font = selected.Font;
+        label.Font = font;
         if (!fixedSize)
-            label.FontSize = (int)(fontSize * selected.SizeRate);
+            label.FontSize = (int)(fontSize * rate);
     }
 
     protected override void OnCreate()

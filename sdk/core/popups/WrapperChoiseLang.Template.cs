@@ -3,11 +3,14 @@ namespace tolvex.sdk;
 public sealed partial class WrapperChoiseLang
 {
     private static readonly string[] LanguageNames =
-        ["English", "Tiếng Việt", "Indonesia", "हिन्दी", "Filipino", "Русский", "ไทย", "Español", "Português", "Türkçe"];
+    [
+        "English", "Tiếng Việt", "Indonesia", "हिन्दी", "Filipino",
+        "Русский", "ไทย", "Español", "Português", "Türkçe",
+    ];
 
     internal static Widget Template()
     {
-        Image[] marks = [.. LanguageNames.Select(_ => Kit.Picture(Icon.Check, 72).At(Anchor.TopRight, -22, -14))];
+        var marks = Array.ConvertAll(LanguageNames, _ => Kit.On("Mark", new Image(Palette.Sun) { CornerRadius = 56 }));
         var popup = new WrapperChoiseLang { btClose = Kit.CloseButton() };
         var list = new ChooseLanguageCtr { DoneBtn = SdkDialog.MainButton("done", Icon.Check), sprites = marks };
         var card = Kit.Dialog(Localised.Text("language"), SdkDialog.Width, 1120, Palette.Sky)
@@ -23,8 +26,10 @@ public sealed partial class WrapperChoiseLang
         return panel;
     }
 
-    private static Button LanguageButton(Image mark, int index) =>
-        Kit.TextButton(Kit.Text(LanguageNames[index]), Palette.Cream)
-            .At(Anchor.Top, index % 2 == 0 ? -195 : 195, -180 - index / 2 * 150, 360, 112)
-            .Holding(mark);
+    private static Button LanguageButton(Image mark, int index)
+    {
+        var button = Kit.TextButton(Kit.Text(LanguageNames[index]), Palette.Cream);
+        button.Face!.Children.Add(mark.Filling(new Insets(5)).Node).SiblingIndex = 0;
+        return button.At(Anchor.Top, index % 2 == 0 ? -195 : 195, -180 - index / 2 * 150, 360, 112);
+    }
 }

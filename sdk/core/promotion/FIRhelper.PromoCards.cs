@@ -8,7 +8,8 @@ public sealed partial class FIRhelper
     public PromoGameOb? gamePromoCurr { get; set; }
 
     /// <summary>A game that was clicked more than a day ago may be shown again.</summary>
-    public static void checkOvertimePromoClick() => PromoHistory.Cards.ForgetClicksOlderThan(TimeSpan.MillisecondsPerDay);
+    public static void checkOvertimePromoClick() =>
+        PromoHistory.Cards.ForgetClicksOlderThan(TimeSpan.MillisecondsPerDay);
 
     /// <summary>The current card, picked now if there is none; null when every game has been clicked.</summary>
     public PromoGameOb? getGamePromo() => gamePromoCurr ??= PickCard();
@@ -22,7 +23,9 @@ public sealed partial class FIRhelper
         return cached?.Find(PromoHistory.Cards.IsFresh) ?? cached?.FirstOrDefault();
     }
 
-    /// <summary>The next few games in turn, clicked ones only to make up the number; null without a stored list.</summary>
+    /// <summary>
+    /// The next few games in turn, clicked ones only to make up the number; null without a stored list.
+    /// </summary>
     public List<PromoGameOb>? getListGamePromo(int num)
     {
         if (StoredPromoGames() is not { } games)

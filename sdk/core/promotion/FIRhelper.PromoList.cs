@@ -32,8 +32,9 @@ public sealed partial class FIRhelper
     public void downLoadIconPromoGame(List<PromoGameOb> games, string? pkgstart)
     {
         int start = Math.Max(games.FindIndex(game => game.pkg == pkgstart), 0);
-        foreach (var game in Rotated(games, start).Take(IconsToPrefetch).Where(game => !ImageLoader.IsCached(game.icons)))
-            ImageLoader.loadImageTexture(game.icons, PromoGameOb.IconSize, PromoGameOb.IconSize, null);
+        var icons = Rotated(games, start).Take(IconsToPrefetch).Select(game => game.icons);
+        foreach (string icon in icons.Where(icon => !ImageLoader.IsCached(icon)))
+            ImageLoader.loadImageTexture(icon, PromoGameOb.IconSize, PromoGameOb.IconSize, null);
     }
 
     /// <summary>Null when no list is stored.</summary>

@@ -40,6 +40,7 @@ internal sealed class PromoHistory(string clicksKey, string nextKey)
         if (entries.Any(entry => TimeOf(entry) < oldest))
             Clicks = string.Join(';', entries.Where(entry => TimeOf(entry) >= oldest));
 
-        static long? TimeOf(string entry) => entry.Split(',') is [_, var text] && long.TryParse(text, out long time) ? time : null;
+        static long? TimeOf(string entry) =>
+            entry.Split(',') is [_, var text] && long.TryParse(text, out long time) ? time : null;
     }
 }

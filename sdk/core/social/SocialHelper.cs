@@ -53,7 +53,8 @@ public sealed class SocialHelper : Component
 
     public void javaAuthen() => Native.Create(LeaderboardClass).Call("login");
 
-    public void javaSubmitscore(int score, string lid) => Native.Create(LeaderboardClass).Call("submitScore", score, lid);
+    public void javaSubmitscore(int score, string lid) =>
+        Native.Create(LeaderboardClass).Call("submitScore", score, lid);
 
     public void javaShowLeaderboard() => Native.Create(LeaderboardClass).Call("showLeaderBoard");
 

@@ -8,7 +8,8 @@ public sealed partial class SplashLoadingCtr
     private const float StickerIntervalSeconds = 0.35f;
     private const float LetterIntervalSeconds = 0.07f;
 
-    private static readonly Color[] LetterColors = [Palette.Rose, Palette.Sun, Palette.Sage, Palette.Sky, Palette.Lilac];
+    private static readonly Color[] LetterColors =
+        [Palette.Rose, Palette.Sun, Palette.Sage, Palette.Sky, Palette.Lilac];
 
     private static readonly (string Name, float X, float Y, float Tilt)[] Stickers =
     [

@@ -27,7 +27,9 @@ public sealed partial class SDKManager
     public string afAdId { get; set; } = Prefs.GetString("mem_af_ad_id", Unknown);
     public string afAdset { get; set; } = Prefs.GetString("mem_af_adset", Unknown);
 
-    /// <summary>Stores today's date when it is later than the stored one, so a clock set back counts no day twice.</summary>
+    /// <summary>
+    /// Stores today's date when it is later than the stored one, so a clock set back counts no day twice.
+    /// </summary>
     private static bool TryBeginNewDay()
     {
         var today = Clock.LocalNow;

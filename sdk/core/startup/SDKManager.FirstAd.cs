@@ -27,7 +27,8 @@ public sealed partial class SDKManager
     public void checShowFirst()
     {
         int onFirstLaunch = Prefs.GetInt("cf_show_first_open", 1);
-        SdkUtil.logd($"SdkManager checShowFirst onfn loading isfirst={onFirstLaunch}, counSessionGame={counSessionGame}");
+        SdkUtil.logd(
+            $"SdkManager checShowFirst onfn loading isfirst={onFirstLaunch}, counSessionGame={counSessionGame}");
         if (counSessionGame > 1 || onFirstLaunch == 1)
             doShowFirst(false, false);
         if (AdsHelper.Instance is { currConfig.OpenAdIsShowFirstOpen: not KeepWaitingAfterSplash })
@@ -37,8 +38,8 @@ public sealed partial class SDKManager
     /// <summary>Tries the ad now. True when it is on screen, and the game is paused until it ends.</summary>
     public bool doShowFirst(bool isSetAllowShowFirst, bool isAllow)
     {
-        SdkUtil.logd(
-            $"doShowFirst isSetAllowShowFirst={isSetAllowShowFirst}, isAllow={isAllow}, isAdsShowFirsted={isAdsShowFirsted}");
+        SdkUtil.logd($"doShowFirst isSetAllowShowFirst={isSetAllowShowFirst}, isAllow={isAllow}, " +
+            $"isAdsShowFirsted={isAdsShowFirsted}");
         if (!isAdsShowFirsted)
         {
             UndoOverlayPause();

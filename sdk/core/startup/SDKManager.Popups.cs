@@ -11,7 +11,9 @@ public sealed partial class SDKManager
 
     internal Node PopupHost => PopupShowFirstAds.Parent ?? Node;
 
-    /// <summary>False, with a warning on screen, when there is no network. New players are let through regardless.</summary>
+    /// <summary>
+    /// False, with a warning on screen, when there is no network. New players are let through regardless.
+    /// </summary>
     public bool checkConnection(string? title = "", string? msg = "")
     {
         bool isNewPlayer = Prefs.GetInt(LaunchCountKey) < Prefs.GetInt("cf_count_open_checkcon", 10) &&

@@ -29,7 +29,8 @@ public static class Json
     }
 
     /// <summary>The members of the object that the text holds; null when it holds anything else.</summary>
-    public static Dictionary<string, object?>? DecodeObject(string? text) => Decode(text) as Dictionary<string, object?>;
+    public static Dictionary<string, object?>? DecodeObject(string? text) =>
+        Decode(text) as Dictionary<string, object?>;
 
     private static object? Plain(JToken? token) => token switch
     {

@@ -12,7 +12,9 @@ public static partial class SdkUtil
     public static long toTimestamp(DateTime date) =>
         (date.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerMillisecond;
 
-    /// <summary>The UTC date of a stamp in seconds or milliseconds; the end of the calendar for one beyond it.</summary>
+    /// <summary>
+    /// The UTC date of a stamp in seconds or milliseconds; the end of the calendar for one beyond it.
+    /// </summary>
     public static DateTime timeStamp2DateTime(long stamp)
     {
         Int128 unit = stamp > LargestStampInSeconds ? TimeSpan.TicksPerMillisecond : TimeSpan.TicksPerSecond;

@@ -80,5 +80,6 @@ public sealed class ImageChange : Component
         After(BlinkSeconds, next);
     }
 
-    private IEnumerable<T> OfChildren<T>() where T : Component => Node.Children.Select(child => child.Get<T>()).OfType<T>();
+    private IEnumerable<T> OfChildren<T>() where T : Component =>
+        Node.Children.Select(child => child.Get<T>()).OfType<T>();
 }

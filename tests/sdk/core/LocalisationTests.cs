@@ -31,11 +31,12 @@ public class LocalisationTests
     public void ALabelSetBeforeItsFirstFrameKeepsItsSizeInTheLanguagesFont() => Sandbox.Play(game =>
     {
         game.Ready();
-        Game.DataManager.Instance.SetLanguage(new(default, "default", "") { Font = Font.Get("Noto Sans"), FontSizeRate = 1.5f });
+        var font = Font.Get("Noto Sans");
+        Game.DataManager.Instance.SetLanguage(new(default, "default", "") { Font = font, FontSizeRate = 1.5f });
 
         var label = LabelWith(new TextMutil("ok") { setOnAwake = true });
 
-        Assert.Equal(("Noto Sans", 60), (label.Font.Family, label.FontSize));
+        Assert.Equal((font, 60), (label.Font, label.FontSize));
     });
 
     [Theory]

@@ -105,7 +105,8 @@ public class PromotionTests
     public void MoreGamesAreReloadedAndTheirMediaFetched()
     {
         using var server = SdkRig.PictureServer();
-        string entry = $"name:Cats,icon:{server.Url}/9.png,gid:com.cats,play:1,stic:0,ads:{server.Url}/text,link:market://x";
+        string entry =
+            $"name:Cats,icon:{server.Url}/9.png,gid:com.cats,play:1,stic:0,ads:{server.Url}/text,link:market://x";
         Sandbox.Play(game =>
         {
             Prefs.SetString("my_more_game_data_mem", $"name:too,icon:few,gid:parts,play:1;{entry}");

@@ -39,7 +39,9 @@ internal static class SdkRig
     public static List<string> Arguments(string to, string call) =>
         JournalEntry.All(to, call).ConvertAll(entry => $"{entry.Args[0]}");
 
-    /// <summary>Answers a path that begins "/N" with a picture N pixels wide, "/text" with a text, and nothing else.</summary>
+    /// <summary>
+    /// Answers a path that begins "/N" with a picture N pixels wide, "/text" with a text, and nothing else.
+    /// </summary>
     public static LoopbackServer PictureServer() => new(request => request.Target.Split('/', '.') switch
     {
         [_, var number, ..] when int.TryParse(number, out int width) => new WebResponse(200, Png(width)),
@@ -47,5 +49,6 @@ internal static class SdkRig
         _ => new WebResponse(404, ""),
     });
 
-    private static byte[] Png(int width) => Sprite.Paint(width, width, canvas => canvas.Clear(SKColors.Teal)).Encode().ToArray();
+    private static byte[] Png(int width) =>
+        Sprite.Paint(width, width, canvas => canvas.Clear(SKColors.Teal)).Encode().ToArray();
 }

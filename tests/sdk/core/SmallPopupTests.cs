@@ -23,7 +23,8 @@ public class SmallPopupTests
     [InlineData(1, "https://example.invalid/new", "https://example.invalid/new")]
     [InlineData(2, "", "market://details?id=my.game%26x%3D1")]
     [InlineData(1, "file:///etc/passwd", null)]
-    public void TheUpdateNoticeOpensASafeLinkAndStaysWhenForced(int status, string link, string? opened) => SdkRig.Run(game =>
+    public void TheUpdateNoticeOpensASafeLinkAndStaysWhenForced(
+        int status, string link, string? opened) => SdkRig.Run(game =>
     {
         SDKManager.Instance.showUpdate(1, status, "my.game&x=1", link, "", "");
         Assert.Null(Scenes.Find<UpdateGameController>());

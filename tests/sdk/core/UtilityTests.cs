@@ -10,7 +10,9 @@ public class UtilityTests
     [InlineData("2024-02-28T12:00Z", "2025-02-28T12:00Z", -366)]
     public void DaysAreCountedByTheCalendarInSecondsOrMilliseconds(string from, string to, int days) => Assert.Equal(
         days,
-        SdkUtil.SubDay(DateTimeOffset.Parse(from).ToUnixTimeMilliseconds(), DateTimeOffset.Parse(to).ToUnixTimeSeconds()));
+        SdkUtil.SubDay(
+            DateTimeOffset.Parse(from).ToUnixTimeMilliseconds(),
+            DateTimeOffset.Parse(to).ToUnixTimeSeconds()));
 
     [Fact]
     public void NumbersAreGroupedAndShortened()
@@ -33,7 +35,8 @@ public class UtilityTests
     [InlineData(30, -50, 0, false)]
     [InlineData(30, -30, 0, true)]
     [InlineData(int.MaxValue, 5, int.MaxValue, true)]
-    public void ABalanceNeverFallsBelowZeroOrWraps(int balance, int change, int expected, bool isCovered) => Sandbox.Empty(_ =>
+    public void ABalanceNeverFallsBelowZeroOrWraps(
+        int balance, int change, int expected, bool isCovered) => Sandbox.Empty(_ =>
     {
         GameRes.getRes(RES_type.GOLD, balance);
 
@@ -50,7 +53,8 @@ public class UtilityTests
         GameRes.IncreaseLevel(Level_type.Adventure);
         GameRes.IncreaseLevel(Level_type.Common);
 
-        Assert.Equal([3, 12, 2], new[] { "cm", "normal", "adventure" }.Select(name => Prefs.GetInt($"game_res_lv_{name}")));
+        Assert.Equal(
+            [3, 12, 2], new[] { "cm", "normal", "adventure" }.Select(name => Prefs.GetInt($"game_res_lv_{name}")));
     });
 
     [Fact]
@@ -80,7 +84,8 @@ public class UtilityTests
     public void APartialViewportKeepsItsShareOfTheSafeArea() => Sandbox.Empty(_ =>
     {
         var viewport = new Rect(0.5f, 0.25f, 0.5f, 0.25f);
-        var fitter = new Node("Camera", new Camera { Viewport = viewport }).Add(new CameraPropertyOverrider { useFullSize = false });
+        var fitter = new Node("Camera", new Camera { Viewport = viewport })
+            .Add(new CameraPropertyOverrider { useFullSize = false });
 
         Assert.Equal(viewport, fitter.SafeSize);
     });

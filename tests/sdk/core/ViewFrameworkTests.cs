@@ -72,7 +72,8 @@ public class ViewFrameworkTests
         game.Gone<MyOpenAdsStaticCtrl>(1);
 
         List<int> states = [];
-        var single = SDKManager.Instance.CanvasLoading.Children.Add(PopupMyOpenAds.Template()).Require<PopupMyOpenAds>();
+        var single = PopupMyOpenAds.Template().Require<PopupMyOpenAds>();
+        SDKManager.Instance.CanvasLoading.Children.Add(single);
         var ad = new MyOpenAdsOb();
         Assert.True(ad.fromString("gid:com.cats,id:4"));
         single.initAds(ad, states.Add);

@@ -1,6 +1,8 @@
 namespace tolvex.sdk;
 
-/// <summary>A card that shows a promoted game's icon, animated when it has several frames, and opens the game.</summary>
+/// <summary>
+/// A card that shows a promoted game's icon, animated when it has several frames, and opens the game.
+/// </summary>
 public sealed partial class PromoGame : Component
 {
     private const float FrameSeconds = 0.3f;
@@ -36,7 +38,9 @@ public sealed partial class PromoGame : Component
         uiBt?.Clicked += onclickOtherGame;
     }
 
-    /// <summary>Shows the first frame, and takes it over. Without one, the placeholder stands in until it has loaded.</summary>
+    /// <summary>
+    /// Shows the first frame, and takes it over. Without one, the placeholder stands in until it has loaded.
+    /// </summary>
     public void show(Sprite? sp)
     {
         if (uiImg is null || gameOb is not { listImgs.Count: > 0 } game)

@@ -48,8 +48,11 @@ public sealed partial class WrapperBtOtherGame : Component
             showPromoGame();
     }
 
-    private static void ReadIcon(PromoGameOb game, onLoadImageTexture receive) => ImageLoader.Instance.loadTexttureFromCache(
-        ImageLoader.url2nameData(game.getImg(0), DownLoadUtil.TypeImage), PromoGameOb.IconSize, PromoGameOb.IconSize, receive);
+    private static void ReadIcon(PromoGameOb game, onLoadImageTexture receive)
+    {
+        string name = ImageLoader.url2nameData(game.getImg(0), DownLoadUtil.TypeImage);
+        ImageLoader.Instance.loadTexttureFromCache(name, PromoGameOb.IconSize, PromoGameOb.IconSize, receive);
+    }
 
     private static void Trace(int branch) => SdkUtil.logd($"promo showPromoGame {branch}");
 

@@ -41,8 +41,8 @@ public sealed class MyOpenAdsStaticCtrl : BasePopup
         btCclose.Active = false;
         if (close)
             Later(PopupMyOpenAds.SecondsBeforeClose, () => btCclose.Active = true);
-        ImageLoader.loadImageTexture(
-            imgurl, PictureWidth, PictureHeight, texture => imgBg.Sprite = ImageLoader.CreateSprite(texture) ?? imgBg.Sprite);
+        ImageLoader.loadImageTexture(imgurl, PictureWidth, PictureHeight, texture =>
+            imgBg.Sprite = ImageLoader.CreateSprite(texture) ?? imgBg.Sprite);
     }
 
     public void onClickAds()

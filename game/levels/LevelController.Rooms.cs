@@ -16,7 +16,7 @@ public sealed partial class LevelController
     /// <summary>Whether a room is on its way.</summary>
     public bool IsRoomComing => comingRoom is not null;
 
-    /// <summary>Opens a room with no transition. What is on screen stays until it has come, or if it fails to.</summary>
+    /// <summary>Opens a room with no transition. What is on screen stays unless and until it arrives.</summary>
     public void LoadLevelDecor(LevelDecorData data)
     {
         ForgetComingRoom();

@@ -46,17 +46,8 @@ public sealed partial class ItemDecor
         return topmost;
     }
 
-    /// <summary>Whether the other's footprint is clear of everything that stands on this support.</summary>
-    public bool IsPlaceable(ItemDecor other)
-    {
-        foreach (var standing in itemPlaced)
-        {
-            if (standing != other && standing.overCollider.Overlaps(other.areaCollider))
-                return false;
-        }
-
-        return !IsPartOf(other);
-    }
+    /// <summary>Whether the other's footprint is clear of everything that this support carries.</summary>
+    public bool IsPlaceable(ItemDecor other) => !IsPartOf(other) && IsLoadClearOf(other);
 
     /// <summary>Leaves its support for another, or for none.</summary>
     public void StandOn(ItemDecor? support)
@@ -64,5 +55,19 @@ public sealed partial class ItemDecor
         itemCanPlace?.itemPlaced.Remove(this);
         itemCanPlace = support;
         support?.itemPlaced.Add(this);
+    }
+
+    // At any depth, or a chair on a rug would take up no room on the floor beside it.
+    private bool IsLoadClearOf(ItemDecor other)
+    {
+        foreach (var standing in itemPlaced)
+        {
+            if (standing == other)
+                continue;
+            if (standing.overCollider.Overlaps(other.areaCollider) || !standing.IsLoadClearOf(other))
+                return false;
+        }
+
+        return true;
     }
 }

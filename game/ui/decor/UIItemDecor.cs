@@ -6,7 +6,7 @@ namespace Tuckaway.Game;
 /// </summary>
 public sealed partial class UIItemDecor : TraySlot
 {
-    /// <summary>The space between slots. A closed slot is as much less than nothing wide, so it leaves no gap.</summary>
+    /// <summary>The space between slots. A closed slot's width is its negative, so that it leaves no gap.</summary>
     public const float Gap = 40;
 
     public const float Side = 176;

@@ -125,7 +125,9 @@ public sealed partial class UIWinPopup : PopupUI
 
     private void Continue()
     {
-        if (DataManager.Level <= ConfigManager.cf_tut_decor)
+        // The catalogue's last level has none after it for a win to reach.
+        int furthestWon = DataManager.Level - (DataManager.Instance.IsDoneMap(DataManager.Level - 1) ? 0 : 1);
+        if (furthestWon < ConfigManager.cf_tut_decor)
         {
             Hide();
             GameManager.Instance.NextLevel();

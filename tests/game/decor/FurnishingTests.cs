@@ -131,7 +131,8 @@ public class FurnishingTests
         {
             var table = game.Put("side_table", Floor, x, y: -1);
             Room.ComputeSize();
-            Assert.Equal((isInFront, false), (DecorHome.CheckInFront(table, pouf), DecorHome.CheckInFront(pouf, table)));
+            Assert.Equal(isInFront, DecorHome.CheckInFront(table, pouf));
+            Assert.False(DecorHome.CheckInFront(pouf, table));
         }
     });
 

@@ -8,7 +8,41 @@ public class RoomFlowTests
     private const string Pose = """{"x":1.5,"y":-2.0,"z":0.0,"isFlip":false,"scale":1.0}""";
 
     [Fact]
-    public void A_room_is_found_as_it_was_left_and_its_floor_is_still_taken()
+    public void A_fresh_player_is_led_to_the_first_room_and_moves_a_table_with_its_lamp()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { Folder = folder };
+        var left = new List<string>();
+        Sandbox.Play(setup, game =>
+        {
+            for (int level = 1; level <= 3; level++)
+                WinAndGoOn(game);
+            game.Until(() => TutorialCtrl.Instance.overlayPanel.IsLive);
+            OpenFirstRoom(game);
+            Assert.InRange(Room.allItems.Count, 3, 5);
+
+            while (Room.allItems.Count(item => item.Node.Name is "side_table" or "table_lamp") < 2)
+                WatchAdForBox(game);
+
+            var table = game.Put("side_table", Fixed(Mount.Floor), x: -3);
+            var lamp = game.Put("table_lamp", table);
+            var before = PlaceOf(lamp);
+            game.Carry(table, PlaceOf(table) + new Vector2(5, 1));
+            Assert.Equal(0, Vector2.Distance(before + new Vector2(5, 1), PlaceOf(lamp)), 0.05f);
+            game.Furnish();
+            left.AddRange(Room.itemPlaced.Select(Describe));
+        });
+
+        Sandbox.Play(setup, game =>
+        {
+            game.Ready();
+            OpenFirstRoom(game);
+            Assert.Equal(left, Room.itemPlaced.Select(Describe));
+        });
+    }
+
+    [Fact]
+    public void A_restored_room_is_flipped_animated_and_taken_up_as_before_and_is_not_rewritten()
     {
         using var folder = new TempFolder();
         var setup = new Setup { Folder = folder };
@@ -74,7 +108,8 @@ public class RoomFlowTests
         game.TapAt(button.Widget.ScreenPosition);
         game.Ready();
         Assert.Equal(isOpen, LevelController.Instance.IsRoomOpen);
-        Assert.Equal(isOpen, JournalEntry.All("analytics").Any(entry => $"{entry.Args}".Contains("play_level_decor_1")));
+        var events = JournalEntry.All("analytics").Select(entry => $"{entry.Args.First}");
+        Assert.Equal(isOpen, events.Contains("play_level_decor_1"));
     });
 
     [Fact]
@@ -92,4 +127,40 @@ public class RoomFlowTests
         game.AssertPlayable();
         Assert.Null(Scenes.Find<DecorHome>());
     });
+
+    private static string Describe(ItemDecor item) => $"{item.Node.Name} on {item.itemCanPlace?.Node.Name} {item.Pose}";
+
+    private static void WinAndGoOn(Driver game)
+    {
+        game.Place();
+        var popup = game.Until<UIWinPopup>();
+        game.Ready();
+        game.Tap(popup.nextBtn);
+        game.Gone<UIWinPopup>();
+        game.Ready();
+    }
+
+    private static void OpenFirstRoom(Driver game)
+    {
+        game.TapLabel("Rooms");
+        game.Wait(1);
+        game.TapLabel("Room 1");
+        game.Ready();
+        game.Wait(0.3f);
+    }
+
+    private static void WatchAdForBox(Driver game)
+    {
+        int owned = Room.allItems.Count;
+        game.MoveTo(Hud.scrollRect.Widget.ScreenPosition);
+        game.Wheel(-50);
+        game.Wait(5);
+        game.Tap(Hud.wantmoreBtn);
+        game.Ready();
+        game.Tap(game.Until<UIWantMorePopup>().vipBoxPanel.adsButton);
+        game.Ad(AdAction.Finish);
+        game.Gone<UIWantMorePopup>();
+        game.Ready();
+        Assert.True(Room.allItems.Count > owned);
+    }
 }

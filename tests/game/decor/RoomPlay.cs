@@ -26,7 +26,7 @@ internal static class RoomPlay
 
     extension(Driver game)
     {
-        /// <summary>Opens a room for a player who owns these stickers of its set; with none named, all of them.</summary>
+        /// <summary>Opens a room for a player who owns these stickers of its set, or with none named all.</summary>
         public void EnterRoom(int setID, params string[] owned)
         {
             game.StartAt(3);

@@ -10,6 +10,9 @@ public sealed partial class Driver
     /// <summary>Long enough for an item to catch up with the pointer, or to peel on.</summary>
     private const float SettleSeconds = 0.7f;
 
+    /// <summary>A spot on the very edge of a region is no good, since no drag is exact.</summary>
+    private static readonly Vector2[] Wobbles = [default, new(0.03f, 0), new(-0.03f, 0), new(0, 0.03f), new(0, -0.03f)];
+
     private static DecorHome? OpenRoom => LevelController.Current?.currentDecor.OrNull();
     private static Camera WorldView => CamCtrl.Instance.mainCamera;
 
@@ -22,7 +25,7 @@ public sealed partial class Driver
            select new Vector2(x, y) * SpotSpacing,
     ];
 
-    /// <summary>Drags items from a room's tray, each to the free spot nearest to its place in the finished picture.</summary>
+    /// <summary>Drags items from a room's tray, each as near as it can to its place in the finished picture.</summary>
     [Step]
     public void Furnish(int count = int.MaxValue)
     {
@@ -66,14 +69,17 @@ public sealed partial class Driver
         return spot;
 
         Vector2? Nearest(Func<ItemDecor, bool> suits) => Surroundings
-            .Select(offset => (Vector2?)(home.XY + offset))
-            .FirstOrDefault(tried =>
-            {
-                node.Position = tried!.Value.WithZ(0);
-                return item.FindSupport() is { } support && suits(support);
-            });
+            .Select(offset => home.XY + offset)
+            .Where(tried => Wobbles.All(wobble => SupportAt(tried + wobble) is { } support && suits(support)))
+            .Cast<Vector2?>().FirstOrDefault();
 
-        bool IsTidy(ItemDecor support) => item.areaCollider.Points.All(corner =>
+        ItemDecor? SupportAt(Vector2 position)
+        {
+            node.Position = position.WithZ(0);
+            return item.FindSupport();
+        }
+
+        bool IsTidy(ItemDecor support) => support.isCanMove || item.areaCollider.Points.All(corner =>
             support.regionColliders.Exists(region => region.Contains(node.ToWorld(corner.WithZ(0)).XY)));
     }
 

@@ -7,7 +7,7 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
     public const string AnyImpression = "show_ads_total_imp";
     public const string FullImpression = "show_ads_full_imp";
 
-    /// <summary>The AdMob plugin's "micros" are thousandths of a micro, and the dashboards rely on that.</summary>
+    /// <summary>A billion, not a million: the event log takes AdMob's revenue on this scale.</summary>
     private const float PluginUnitsPerCurrencyUnit = 1_000_000_000;
 
     /// <summary>The second ad of a pair earns revenue, but is not counted.</summary>

@@ -24,6 +24,7 @@ internal abstract class AdMobBanner<TRecord>(AdsAdmobMy adapter, BannerKind<TRec
     protected string LoadName => $"load{kind.Operation}";
     protected string ShowName => $"show{kind.Operation}";
     protected string LoadFailedName => $"{kind.Handler}AdLoadFailedEvent";
+    protected virtual string HideText => $"hide{kind.Operation}";
 
     public override void Listen(Subscriptions subscriptions)
     {
@@ -63,7 +64,7 @@ internal abstract class AdMobBanner<TRecord>(AdsAdmobMy adapter, BannerKind<TRec
 
     public virtual void Hide()
     {
-        Log.Write($"hide{kind.Operation}");
+        Log.Write(HideText);
         Withdraw(isUnloaded: false);
         SendHide();
     }

@@ -11,6 +11,8 @@ internal sealed partial class CollapsibleBanner(AdsAdmobMy adapter) : LargeBanne
     private float bnClDxCenter;
     private bool isShowingCollapse;
 
+    protected override string HideText => $"{base.HideText} call hide";
+
     public override void Listen(Subscriptions subscriptions)
     {
         base.Listen(subscriptions);

@@ -9,7 +9,8 @@ public class AdMobBannerTests
     private const int Bottom = (int)AD_BANNER_POS.BOTTOM;
     private const App_Open_ad_Orien Portrait = App_Open_ad_Orien.Orien_Portraid;
 
-    private static string OnScreen => string.Join(' ', Scenes.FindAll<AdView>().Select(view => view.Ad.Kind).Distinct());
+    private static string OnScreen =>
+        string.Join(' ', Scenes.FindAll<AdView>().Select(view => view.Ad.Kind).Distinct());
 
     [Fact]
     public void EachKindWalksItsLadderOnceAndAnEmptyOneFails() => Run(NoFill, rig =>
@@ -74,16 +75,16 @@ public class AdMobBannerTests
     [InlineData(1, 15, "CollapsibleBanner")]
     [InlineData(2, -1, "Banner")]
     [InlineData(2, 5, "Banner")]
-    public void TheRuleSaysWhetherACollapsibleBecomesANormalBanner(int flag, int switchSeconds, string left) => Run(rig =>
+    public void TheRuleSaysWhetherACollapsibleBecomesANormalBanner(int flag, int seconds, string left) => Run(rig =>
     {
         Configure(rules => rules.adCfPlacementCollapse = $"cl_default,-1,{Units("a")}");
-        Facade.currConfig.timeChangeCl2Banner = switchSeconds;
+        Facade.currConfig.timeChangeCl2Banner = seconds;
         Facade.showBannerCollapse("cl_t", AD_BANNER_POS.BOTTOM, Portrait, -2, -2, 0, flag);
         var expansion = rig.Game.Until<ExpandedAd>();
         rig.Game.Wait(1);
         Assert.True(Facade.isBannerClExpand);
 
-        if (switchSeconds != 5)
+        if (seconds != 5)
             rig.Game.Tap(expansion.CloseButton);
         rig.Game.Wait(6);
 

@@ -96,11 +96,12 @@ public class AdMobInGameTests
         });
 
     [Theory]
-    [InlineData("""{ "fill": false }""", "{}", "admobLow")]
-    [InlineData("""{ "fill": false }""", """{ "fill": false }""", null)]
-    [InlineData("""{ "show": "refuse" }""", """{ "show": "refuse" }""", null)]
-    [InlineData("""{ "show": "fail" }""", """{ "show": "fail" }""", null)]
-    public void APluginInTroubleNeverLeavesTheGamePaused(string admob, string admobLow, string? fallback) =>
+    [InlineData("""{ "fill": false }""", "{}", true)]
+    [InlineData("""{ "show": "refuse" }""", "{}", true)]
+    [InlineData("""{ "fill": false }""", """{ "fill": false }""", false)]
+    [InlineData("""{ "show": "refuse" }""", """{ "show": "refuse" }""", false)]
+    [InlineData("""{ "show": "fail" }""", """{ "show": "fail" }""", false)]
+    public void APluginInTroubleNeverLeavesTheGamePaused(string admob, string admobLow, bool fallsBack) =>
         Sandbox.Play(Serving($""" "admob": {admob}, "admobLow": {admobLow}, "appOpen": {admob} """), game =>
         {
             game.PlayLevel(1);
@@ -115,8 +116,8 @@ public class AdMobInGameTests
             game.Wait(AdIntervalSeconds);
             game.Tap(LevelPlay.Hud.btnHome);
             game.Wait(2);
-            Assert.Equal(fallback is not null, game.IsAdUp);
-            if (fallback is not null)
+            Assert.Equal(fallsBack, game.IsAdUp);
+            if (fallsBack)
                 Assert.Equal(AdUnitIds.LowFloorFull, game.Until<FullScreenAd>().Ad.UnitId);
 
             game.Ready();

@@ -54,7 +54,8 @@ public class AdMobPlacementTests
         Assert.Equal($"{Unit("a")};{AdUnitIds.NativeFull}", UnitsOf(AdMob.dicPLNtFull["full_2_default"]));
         Assert.Equal($"{Unit("own")};{AdUnitIds.NativeIconFull}", UnitsOf(AdMob.dicPLNtIcFull["full_2_default"]));
         Assert.Equal($"{Unit("a")};{AdUnitIds.LowFloorFull}", UnitsOf(Low.dicPLFull["full_2_default"]));
-        Assert.Equal(["nt_a", "nt_a_more", "nt_b_more", "nt_default", "nt_default_more"], AdMob.dicPLNative.Keys.Order());
+        Assert.Equal(
+            ["nt_a", "nt_a_more", "nt_b_more", "nt_default", "nt_default_more"], AdMob.dicPLNative.Keys.Order());
         Assert.Equal(1, Facade.isNtfullNewId);
     });
 
@@ -79,5 +80,6 @@ public class AdMobPlacementTests
         }
     });
 
-    private static string UnitsOf(AdPlacementBase record) => string.Join(';', record.adECPM.list.Select(it => it.adsId));
+    private static string UnitsOf(AdPlacementBase record) =>
+        string.Join(';', record.adECPM.list.Select(it => it.adsId));
 }

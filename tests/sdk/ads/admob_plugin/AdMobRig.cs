@@ -67,7 +67,8 @@ internal sealed class AdMobRig(Driver game)
     public void Forget() => (journalSeen, logSeen) = (JournalEntry.All().Count, game.LogLines.Count);
 
     /// <summary>What the stand-ins have been asked since the last <see cref="Forget"/>.</summary>
-    public List<JournalEntry> Calls(string call) => [.. JournalEntry.All().Skip(journalSeen).Where(it => it.Call == call)];
+    public List<JournalEntry> Calls(string call) =>
+        [.. JournalEntry.All().Skip(journalSeen).Where(it => it.Call == call)];
 
     /// <summary>The short names of the ad units that a load command has asked for under a placement.</summary>
     public string Requested(string call, string placement) => string.Join(' ',

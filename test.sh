@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds, runs the tests and tries the real executable in a window.
+# Checks the formatting, builds, runs the tests and plays the published game in a window.
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/common.sh"
 cd "$root"
@@ -30,7 +30,8 @@ passed=$((passed + $(count passed || echo 0)))
 # A crash of the test host fails no test, but must fail the run.
 failed=$((failed + (status != 0 && tests_failed == 0 ? 1 : tests_failed)))
 
-check "the real window" xvfb-run --auto-servernum --server-args="-screen 0 1280x1080x24" tools/scripts/window-check.sh
+check "publishing" ./publish.sh "" "$results/game"
+check "the first level, in a real window" on_virtual_display tools/scripts/window-check.sh "$results/game/Tuckaway"
 
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

@@ -41,12 +41,16 @@ internal static class Program
         {
             window.HandleEvents();
             if (!Runtime.IsPaused)
-            {
-                Runtime.Step();
-                window.Present(FramePainter.Draw);
-            }
-
+                RunFrame(window);
             window.WaitForNextFrame();
         }
+    }
+
+    private static void RunFrame(GameWindow window)
+    {
+        Runtime.Step();
+        window.Present(FramePainter.Draw);
+        if (Clock.Frame == 1)
+            Console.WriteLine("The first frame is on screen.");
     }
 }

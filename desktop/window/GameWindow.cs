@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using tolvex.sdk;
 using static SDL.SDL3;
 
 namespace Tuckaway.Desktop;
@@ -10,6 +11,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const string Title = "Tuckaway";
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestSide = 200;
+    private const int IconSide = 128;
     private const ulong NanosecondsPerSecond = 1_000_000_000;
     private const int PausedFrameRate = 10;
 
@@ -43,6 +45,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, SmallestSide, SmallestSide);
         SDL_StartTextInput(window);
+        SetIcon();
         surface = new GlSurface(window);
         audio = new AudioOutput();
     }
@@ -85,6 +88,17 @@ public sealed unsafe partial class GameWindow : IDisposable
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    private void SetIcon()
+    {
+        using var emblem = Emblem.Draw(IconSide);
+        using var icon = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        icon.Erase(SKColors.Transparent);
+        emblem.Image.ReadPixels(icon.Info, icon.GetPixels(), icon.RowBytes, 0, (emblem.Image.Height - IconSide) / 2);
+        var picture = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, picture);
+        SDL_DestroySurface(picture);
     }
 
     private static Vector2 SizeForDisplay()

@@ -40,3 +40,14 @@ build_if_changed() {
     log=$(dotnet build "$root/$1" --verbosity quiet -maxcpucount:1 </dev/null) || { echo "$log" >&2; exit 1; }
     mv "$stamp.new" "$stamp"
 }
+
+on_virtual_display() { xvfb-run --auto-servernum --server-args="-screen 0 1280x1080x24" "$@"; }
+
+# Settings under which no ad comes between a script and the game.
+settings_without_ads() {
+    local network members=()
+    for network in admob admobLow max maxPlugin audienceNetwork myTarget yandex appOpen; do
+        members+=("\"$network\": {\"fill\": false}")
+    done
+    (IFS=,; echo "{\"device\": {\"country\": \"us\"}, \"ads\": {${members[*]}}}")
+}

@@ -27,7 +27,7 @@ public sealed partial class SplashLoadingCtr
         var splash = new SplashLoadingCtr { imgFill = fill, txtFill = Kit.Text("", Kit.SmallTextSize) };
         var animation = new AnimSplash
         {
-            iconImg = Sticker(drawings.Draw("Box", new Vector2(500, 460), 1.4f), 660).At(Anchor.Top, 0, -510),
+            iconImg = Sticker(Emblem.Draw(700), 660).At(Anchor.Top, 0, -510),
             text = Kit.Text("", 40, Palette.SoftInk).At(Anchor.Top, 0, -1182, 600, 60),
         };
         var root = Kit.Ground().Widget.Named("Splash").Holding(

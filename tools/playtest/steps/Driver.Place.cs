@@ -33,6 +33,17 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>Plays the level, and returns each drag as "X,Y X,Y", for a tool that has a real mouse.</summary>
+    [Step]
+    public string Route()
+    {
+        static string Fractions(Vector2 point) => $"{point.X / Screen.Width:0.000},{1 - point.Y / Screen.Height:0.000}";
+        List<string> drags = [];
+        for (; AwaitSticker() is { } sticker; Place(1))
+            drags.Add($"{Fractions(sticker.uIStickerItem!.Widget.ScreenPosition)} {Fractions(PointOfPlace(sticker))}");
+        return string.Join(';', drags);
+    }
+
     /// <summary>
     /// Runs until the next sticker can be dragged and the view keeps still. Null when the level is won.
     /// </summary>

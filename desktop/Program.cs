@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tuckaway.Desktop;
 
 internal static class Program
@@ -35,6 +37,8 @@ internal static class Program
         Log.Written += (_, text) => Console.WriteLine(text);
         using var app = new App(options, TimeProvider.System);
         using var window = new GameWindow();
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT);
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM);
         app.Platform.Browser = GameWindow.OpenInBrowser;
         app.Launch();
         while (!Runtime.IsQuitting)
@@ -45,6 +49,13 @@ internal static class Program
             window.WaitForNextFrame();
         }
     }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        // Asked twice, the game is evidently stuck, and the signal takes its course.
+        context.Cancel = !Runtime.IsQuitting;
+        Runtime.Quit();
+    });
 
     private static void RunFrame(GameWindow window)
     {

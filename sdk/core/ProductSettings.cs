@@ -29,6 +29,12 @@ public record ProductSettings
     /// <summary>The developer key of the attribution service. Never log it.</summary>
     public string AttributionDevKey { get; init; } = "";
 
+    /// <summary>The key of the MAX client library. Never log it.</summary>
+    public string MaxSdkKey { get; init; } = "";
+
+    /// <summary>The advertising ids of the devices to which the MAX plugin serves test ads.</summary>
+    public string MaxTestDevices { get; init; } = "";
+
     /// <summary>The host of the store's web pages.</summary>
     public string StoreHost { get; init; } = "store.tuckaway.invalid";
 

@@ -27,6 +27,12 @@ public sealed record FullScreenKind
     /// <summary>Whether a show under way keeps further loads and shows away from its record.</summary>
     public bool MarksShowing { get; init; }
 
+    /// <summary>Whether an ad stops counting as loaded when its show is accepted, so that the next may load.</summary>
+    public bool IsUsedUpByShow { get; init; }
+
+    /// <summary>Whether an ad that the plugin refuses to show ends like one that failed, or stays loaded.</summary>
+    public bool IsLostWhenRefused { get; init; }
+
     /// <summary>For a kind that reports whether its reward was earned.</summary>
     public RewardFlag? Reward { get; init; }
 

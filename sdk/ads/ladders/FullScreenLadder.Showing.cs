@@ -23,16 +23,28 @@ public sealed partial class FullScreenLadder
         record.cbShow = cb;
         record.setSetPlacementShow(placement);
         record.setShowing(kind.MarksShowing);
+        if (kind.IsUsedUpByShow)
+            record.isloaded = false;
         if (!timing.IsDeferred)
-            return Start(placement, record, show);
+            return StartNow();
 
         Enqueue(StartLater, timing.Seconds);
         return true;
 
+        bool StartNow()
+        {
+            if (Start(placement, record, show))
+                return true;
+
+            record.cbShow = null;
+            OnRefused(record, null);
+            return false;
+        }
+
         void StartLater()
         {
             if (!Start(placement, record, show))
-                cb?.Invoke(AD_State.AD_SHOW_FAIL);
+                OnRefused(record, cb);
             if (timing.ClosesWaitOverlay)
                 SDKManager.Instance.closeWaitShowFull();
         }
@@ -50,6 +62,14 @@ public sealed partial class FullScreenLadder
         // A reward left over from a failed show or a late event must not pay for this ad.
         kind.Reward?.Set(false);
         return true;
+    }
+
+    private void OnRefused(AdPlacementFull record, AdCallBack? cb)
+    {
+        if (kind.IsLostWhenRefused)
+            OnShowFailed(new AdFailure(record.placement, lastRequestedId, "", "refused"));
+        else
+            cb?.Invoke(AD_State.AD_SHOW_FAIL);
     }
 
     private void OnShown(AdNotice ad)

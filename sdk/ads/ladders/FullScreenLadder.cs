@@ -8,6 +8,8 @@ public sealed partial class FullScreenLadder(AdsBase adapter, FullScreenKind kin
 {
     private string lastRequestedId = "";
 
+    public AdReport Report => kind.Report;
+
     public override AdPlacementFull? Named(string name) => kind.Records.GetValueOrDefault(name);
 
     public override void Listen(Subscriptions subscriptions)

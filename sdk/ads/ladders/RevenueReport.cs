@@ -10,6 +10,8 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
     /// <summary>A billion, not a million: the event log takes AdMob's revenue on this scale.</summary>
     private const float PluginUnitsPerCurrencyUnit = 1_000_000_000;
 
+    private const long NoMicros = -1;
+
     /// <summary>The second ad of a pair earns revenue, but is not counted.</summary>
     public Func<bool>? IsSecondAd { get; init; }
 
@@ -31,13 +33,37 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
         Earned(placement, payment.adsId, source, micros / PluginUnitsPerCurrencyUnit, payment.valueMicros);
     }
 
-    private void Count()
+    /// <summary>A payment from the MAX plugin.</summary>
+    public void Paid(string placement, MaxPayment payment)
+    {
+        Count();
+        PaidByMax(placement, new MaxAd(payment.adsId, payment.netName, payment.value), identifier: "", country: "");
+    }
+
+    /// <summary>A payment from the MAX client library, which the caller <see cref="Count"/>s.</summary>
+    public void Paid(string placement, MaxAd ad, string country) => PaidByMax(placement, ad, ad.AdUnitId, country);
+
+    /// <summary>An impression of a network that tells no revenue. The estimate is kept from attribution.</summary>
+    public void Estimated(string placement, AdNotice ad, float value)
+    {
+        Count();
+        Earned(placement, ad.adsId, report.Label(ad.adnet), value, NoMicros);
+    }
+
+    public void Count()
     {
         if (IsSecondAd?.Invoke() == true)
             return;
 
         foreach (string name in countingEvents)
             FIRhelper.logEvent(name);
+    }
+
+    private void PaidByMax(string placement, MaxAd ad, string identifier, string country)
+    {
+        string source = FIRhelper.getAdsourceMax(ad.NetworkName);
+        FIRhelper.logEventAdsPaidMax(placement, report.Format, source, ad.AdUnitId, ad.Revenue, identifier, country);
+        Earned(placement, ad.AdUnitId, source, (float)ad.Revenue, NoMicros);
     }
 
     private void Earned(string placement, string id, string source, float value, long micros) =>

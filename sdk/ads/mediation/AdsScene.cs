@@ -9,7 +9,23 @@ public static class AdsScene
     [
         new AdsAdmobMy { adsType = StepId.AdMob },
         new AdsAdmobMyLow { adsType = StepId.AdMobLow },
-        // PENDING(networks): AudienceNetwork, Max, MaxPlugin, MyTarget, Yandex
+        new AdsMax
+        {
+            adsType = StepId.Max,
+            android_app_id = ProductSettings.Current.MaxSdkKey,
+            android_bn_id = AdUnitIds.MaxBanner,
+            android_full_id = AdUnitIds.MaxFull,
+            android_gift_id = AdUnitIds.MaxGift,
+        },
+        new AdsMaxMy
+        {
+            adsType = StepId.MaxPlugin,
+            android_native_id = AdUnitIds.MaxAppOpen,
+            android_native_full_id = AdUnitIds.MaxNativeFull,
+        },
+        new AdsAFbMy { adsType = StepId.AudienceNetwork, android_native_full_id = AdUnitIds.AudienceNativeFull },
+        new AdsMyTarget { adsType = StepId.MyTarget },
+        new AdsMyYandex { adsType = StepId.Yandex },
         new AdsIron { adsType = StepId.IronSource },
         new AdsToponMe { adsType = StepId.TopOn },
     ];

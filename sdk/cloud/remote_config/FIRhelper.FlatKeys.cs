@@ -74,7 +74,7 @@ public sealed partial class FIRhelper
         keys.StoreText("cf_ntfull_fb_excluse", then: text =>
         {
             AdMob?.setCfNtFullFbExcluse(text);
-            // PENDING(networks): (AdsHelper.Instance?.adsFb as AdsAFbMy)?.setCfNtFullFbExcluse(text);
+            (AdsHelper.Instance?.adsFb as AdsAFbMy)?.setCfNtFullFbExcluse(text);
         });
         keys.StoreText("cf_ntcl_fb_excluse", then: text => AdMob?.setCfNtClFbExcluse(text));
         keys.StoreInt("cf_bnnt_showmedia", then: value => AdMob?.setTypeBnnt(value));
@@ -96,8 +96,7 @@ public sealed partial class FIRhelper
         keys.Read(SecondAdFactorKey, value => Prefs.SetFloat(SecondAdFactorKey, perPostAdsNtFull2 = Factor(value)));
         keys.StoreText("cf_ntcl_flic", "mem_cf_ntcl_flic", text => AdMob?.setCfNtCl(text));
         keys.StoreText("cf_admob_targeting", then: text => AdMob?.targetTing(text));
-        // PENDING(networks): then: value => AdsAFbMy.FbPerPost = value
-        keys.StoreInt("cf_fb_per_post_ads", "fb_mem_per_post");
+        keys.StoreInt("cf_fb_per_post_ads", "fb_mem_per_post", value => AdsAFbMy.FbPerPost = value);
 
         static float Factor(RemoteValue percent) => (float)Math.Clamp(percent.AsDecimal() / 100, 0, 100);
     }

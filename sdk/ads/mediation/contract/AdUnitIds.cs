@@ -19,6 +19,15 @@ public static class AdUnitIds
     public const string Gift = AdMobAccount + "1000000012";
     public const string LowFloorFull = AdMobAccount + "1000000013";
 
+    // MAX's adapter knows its events by their ad unit, so none of these may contain another.
+    public const string MaxBanner = "a000000000000001";
+    public const string MaxFull = "a000000000000002";
+    public const string MaxGift = "a000000000000003";
+    public const string MaxAppOpen = "a000000000000004";
+    public const string MaxNativeFull = "a000000000000005";
+
+    public const string AudienceNativeFull = "100000000000001_200000000000001";
+
     public const string MyTargetBanner = "1000001";
     public const string MyTargetFull = "1000002";
     public const string MyTargetGift = "1000003";

@@ -81,6 +81,8 @@ public class AdMobInGameTests
     public void TheBannerCoversNothingThatIsPlayedWith(int width, int height) =>
         Sandbox.Play(Serving() with { Size = new Vector2(width, height) }, game =>
         {
+            // MAX never gives up on its banner, so the list has to leave it out.
+            Prefs.SetString("cf_step_banner", "cir:0");
             game.StartAt(1);
             var banner = game.Until<BannerAd>(60);
             AssertClearOf(banner);

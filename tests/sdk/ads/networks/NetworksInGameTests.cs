@@ -1,0 +1,82 @@
+using tolvex.sdk;
+using Tuckaway.Game;
+using Tuckaway.StandIns;
+
+namespace Tuckaway.Tests;
+
+public class NetworksInGameTests
+{
+    /// <summary>Longer than the default rules ask for between two ads.</summary>
+    private const float AdIntervalSeconds = 35;
+
+    private static readonly string Sample =
+        File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.networks.json"));
+
+    [Fact]
+    public void MaxServesTheBannerTheInterstitialAndDoubleGoldByDefault() => Sandbox.Play(game =>
+    {
+        game.PlayLevel(2);
+        Assert.Equal("MAX", game.Until<BannerAd>().Network.Title);
+        game.Wait(AdIntervalSeconds);
+        game.Tap(LevelPlay.Hud.btnHome);
+        Assert.Equal("MAX", Watch(game));
+        game.Ready();
+
+        GameManager.Instance.LoadLevel(2);
+        game.Ready();
+        DataManager.Instance.SetDoneMap(2);
+        LevelController.Instance.OnLevelWin();
+        game.Wait(AdIntervalSeconds);
+        int gold = DataManager.Gold;
+        game.Tap(game.Until<UIWinPopup>().claimX2Btn);
+        Assert.Equal("MAX", Watch(game));
+        game.Ready();
+        Assert.Equal(gold + 2 * 20, DataManager.Gold);
+    });
+
+    [Fact]
+    public void UnderTheSampleEveryNetworkTakesItsTurn()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Play(Cloud.Fetching(folder, Sample), game =>
+        {
+            game.StartAt(1);
+            string fulls = Turns(7, () => GameManager.Instance.ShowAdsFull("back_menu", 1, null, 1, isShow2: false));
+            Assert.Equal("MAX, myTarget, Yandex, Audience Network, MAX plugin, AdMob, AdMob low floor", fulls);
+
+            int rewards = 0;
+            string gifts = Turns(4, () => GameManager.Instance.ShowAdsGift("gold", 1, () => rewards++));
+            Assert.Equal(("MAX, myTarget, Yandex, AdMob", 4), (gifts, rewards));
+
+            string banners = AdRig.Times(4, () =>
+            {
+                string network = Assert.Single(Scenes.FindAll<BannerAd>()).Network.Title;
+                GameManager.Instance.ShowBanner("menu", 0);
+                game.Wait(1);
+                return network;
+            });
+            Assert.Equal("MAX myTarget Yandex AdMob", banners);
+
+            Assert.Contains(JournalEntry.All("myTarget", "loadFull"), entry => $"{entry.Args[0]}" == "2000021");
+            Assert.Contains(JournalEntry.All("yandex", "loadGift"), entry => $"{entry.Args[0]}" == "R-M-0000002-3");
+            var platforms = game.LogLines.Where(line => line.Contains("ads onAdImpresstion"))
+                .Select(line => line.Split("adplatform=")[1].Split(' ')[0]);
+            Assert.Equal(["admob", "applovin", "facebook"], platforms.Distinct().Order());
+
+            string Turns(int count, Action ask) => string.Join(", ", Enumerable.Range(0, count).Select(_ =>
+            {
+                game.Wait(10);
+                ask();
+                return Watch(game);
+            }));
+        });
+    }
+
+    /// <returns>The network whose ad it was.</returns>
+    private static string Watch(Driver game)
+    {
+        string network = game.Until<FullScreenAd>(10).Network.Title;
+        game.LetAdsFinish();
+        return network;
+    }
+}

@@ -1,6 +1,6 @@
 namespace tolvex.sdk;
 
-/// <summary>An adapter for a plugin of native full-screen ads, which has no banner, interstitial or rewarded ad.</summary>
+/// <summary>An adapter for a plugin of native full-screen ads, with no banner, interstitial or gift.</summary>
 public abstract class NativeFullAdapter : AdsBase, INativeFullTuning
 {
     /// <summary>Cancelled when the adapter is destroyed.</summary>

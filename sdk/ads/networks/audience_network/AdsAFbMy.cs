@@ -89,7 +89,7 @@ public sealed partial class AdsAFbMy : NativeFullAdapter
         Subscriptions.Add(impression, ad => revenue.Estimated(ladder.ReportedName(ad.placement), ad, Estimate()));
     }
 
-    /// <summary>A share of what AdMob's last native full-screen ad paid or, before any, of the country's rate.</summary>
+    /// <summary>A share of what AdMob's last native full-screen ad paid, or else of the country's rate.</summary>
     private float Estimate()
     {
         float worth = advhelper.FbntFullECPMCurr > 0

@@ -57,7 +57,7 @@ internal sealed partial class MaxBanner(AdsMax adapter)
         createBannerAndShow(record, createdId);
     }
 
-    /// <returns>Whether the banner existed. If not, it is created and shown, and the callback hears of its load.</returns>
+    /// <returns>Whether the banner existed. If not, it is created, and the callback hears of its load.</returns>
     public bool Show(string placement, int pos, int width, AdCallBack? cb)
     {
         if (Find(placement, "showBanner", cb) is not { } record)

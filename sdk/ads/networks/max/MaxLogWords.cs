@@ -1,7 +1,7 @@
 namespace tolvex.sdk;
 
 /// <summary>What the debug lines of a <see cref="MaxFullScreen"/> call its steps.</summary>
-/// <param name="Handler">The format's word in the names of events: "Interstitial" in "OnInterstitialLoadedEvent".</param>
+/// <param name="Handler">Its word in the names of events: "Interstitial" in "OnInterstitialLoadedEvent".</param>
 internal sealed record MaxLogWords(string Prefix, string Handler)
 {
     public static readonly MaxLogWords Interstitial = new("ads full", "Interstitial")

@@ -35,7 +35,7 @@ public sealed partial class AdsMaxMy : NativeFullAdapter
 
     public override string getname() => "adsmaxMy";
 
-    /// <summary>Builds the placements once in a process, whether the adapter itself or the facade calls first.</summary>
+    /// <summary>Starts up once in a process, whether the adapter itself or the facade calls first.</summary>
     public override void InitAds()
     {
         isEnable = true;

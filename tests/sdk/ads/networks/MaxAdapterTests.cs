@@ -6,6 +6,7 @@ namespace Tuckaway.Tests;
 public class MaxAdapterTests
 {
     private const string Slow = """ "max": { "latencyMs": 3000 } """;
+    private const string NoFill = """ "max": { "fill": false } """;
     private const string ThreeUnits = "mem_df6_full_id=high;mid1;low1";
 
     private static AdsMax Max => (AdsMax)NetworkRig.Adapter(StepId.Max);
@@ -98,7 +99,7 @@ public class MaxAdapterTests
         });
 
     [Fact]
-    public void ABannerThatFailsToLoadIsLeftToTheLibrary() => NetworkRig.Run(""" "max": { "fill": false } """, "", rig =>
+    public void ABannerThatFailsToLoadIsLeftToTheLibrary() => NetworkRig.Run(NoFill, "", rig =>
     {
         ShowBanner(rig, AD_BANNER_POS.BOTTOM, width: -2);
         Assert.Equal("", rig.Heard(2));

@@ -71,7 +71,9 @@ public class NativeFullAdapterTests
         using var folder = new TempFolder();
         const string Keys = """
             {
-              "ads_region2_android": { "default": { "cf_ntfull_click": "x,x,3,4,5", "cf_ntfbfull_click": "1,x,3,4,5,0" } },
+              "ads_region2_android": {
+                "default": { "cf_ntfull_click": "x,x,3,4,5", "cf_ntfbfull_click": "1,x,3,4,5,0" }
+              },
               "cf_ntfull_fb_excluse": "x;6;12", "cf_fb_per_post_ads": 50
             }
             """;
@@ -92,6 +94,7 @@ public class NativeFullAdapterTests
         adapter.loadNativeFull("full_load", null);
         rig.Game.Wait(1);
         Assert.True(adapter.showNativeFull(
-            "full_win", 0, timeNtDl: 500, isHideBtClose: false, isSecond, timeClose: 5, isAutoCloseWhenClick: false, null));
+            "full_win", 0, timeNtDl: 500, isHideBtClose: false, isSecond, timeClose: 5, isAutoCloseWhenClick: false,
+            cb: null));
     }
 }

@@ -2,7 +2,7 @@ using tolvex.sdk;
 
 namespace Tuckaway.Tests;
 
-/// <summary>The real adapters over the test ads, under rules that keep the facade to AdMob and so out of the way.</summary>
+/// <summary>The real adapters over the test ads, under rules that keep the facade to AdMob.</summary>
 internal sealed class NetworkRig(Driver game)
 {
     private const string OnlyAdMob =

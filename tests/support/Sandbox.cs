@@ -68,7 +68,7 @@ public static class Sandbox
             context.Release();
 
             // The collector does not see the code and the pictures that a sandbox holds, and would let them pile up.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect();
         }
     }
 }

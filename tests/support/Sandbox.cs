@@ -57,18 +57,7 @@ public static class Sandbox
 
     private static object? Invoke(Delegate body)
     {
-        var context = new SandboxContext();
-        try
-        {
-            var copy = (Delegate)context.Transplant(body)!;
-            return copy.Method.Invoke(copy.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
-        }
-        finally
-        {
-            context.Release();
-
-            // The collector does not see the code and the pictures that a sandbox holds, and would let them pile up.
-            GC.Collect();
-        }
+        var copy = (Delegate)new SandboxContext().Transplant(body)!;
+        return copy.Method.Invoke(copy.Target, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 }

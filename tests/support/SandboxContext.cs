@@ -4,8 +4,12 @@ using System.Runtime.Loader;
 
 namespace Tuckaway.Tests;
 
-/// <summary>Loads our assemblies and the serializer anew, shares the rest, and carries objects over to the new types.</summary>
-internal sealed class SandboxContext() : AssemblyLoadContext(isCollectible: true)
+/// <summary>Loads our own assemblies anew, shares all others, and carries objects over to the new types.</summary>
+/// <remarks>
+/// It is never unloaded, which costs about 10 MB a test. Collectible contexts compile three times slower, and the
+/// runtime's collector crashed in every long run that unloaded them.
+/// </remarks>
+internal sealed class SandboxContext() : AssemblyLoadContext(name: null)
 {
     private const BindingFlags DeclaredFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -27,26 +31,17 @@ internal sealed class SandboxContext() : AssemblyLoadContext(isCollectible: true
         };
     }
 
-    public void Release()
-    {
-        // The runtime holds an unloading context, so whatever this refers to would keep it loaded for good.
-        copies.Clear();
-        Unload();
-    }
-
     protected override Assembly? Load(AssemblyName name) =>
-        IsPrivate(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
+        IsOurs(name) ? LoadFromAssemblyPath(Default.LoadFromAssemblyName(name).Location) : null;
 
-    // The serializer and its type converters remember every type they meet: shared, they would never let a sandbox go.
-    private static bool IsPrivate(AssemblyName name) =>
-        name.Name!.Split('.')[0] is "Tuckaway" or "Newtonsoft" || name.Name is "System.ComponentModel.TypeConverter";
+    private static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Tuckaway", StringComparison.Ordinal);
 
     private Type TwinOf(Type type) => type switch
     {
         { IsArray: true } => TwinOf(type.GetElementType()!).MakeArrayType(),
         { IsConstructedGenericType: true } =>
             TwinOf(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(TwinOf)]),
-        _ when IsPrivate(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
+        _ when IsOurs(type.Assembly.GetName()) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
         _ => type,
     };
 

@@ -135,8 +135,9 @@ public sealed class ContentDownloadTests : IDisposable
             Sandbox.Play(On(network), game =>
             {
                 DebugSystem.EnableCheat = 1;
-                game.Until(() => game.LogLines.Contains("CDM: " + outcome));
+                game.Ready();
                 game.Wait(2);
+                Assert.Contains("CDM: " + outcome, game.LogLines);
             });
         }
     }

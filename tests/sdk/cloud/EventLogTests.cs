@@ -14,7 +14,7 @@ public class EventLogTests
     {
         Folder = folder,
         Date = Now,
-        Settings = $$$"""{"eventLogUrl":"{{{server.Url}}}/api","device":{"country":"vn"}}""",
+        Settings = $$$"""{"eventLogUrl":"{{{server.Url}}}/api","device":{"country":"vn"},{{{SdkRig.NoAds}}} }""",
     };
 
     private static List<ObjectLog> Queued(TempFolder folder) =>

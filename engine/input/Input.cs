@@ -15,6 +15,8 @@ public static class Input
     private static readonly HashSet<Key> Held = [];
     private static readonly HashSet<Key> Pressed = [];
 
+    private static bool keysAreTaken;
+
     /// <summary>The touches, oldest first. One that ends is listed for that last frame.</summary>
     public static IReadOnlyList<Touch> Touches => Visible;
 
@@ -25,7 +27,7 @@ public static class Input
     public static bool IsWithheld { get; set; }
 
     /// <summary>The number of touches; holding F12 counts as three fingers, though it touches nothing.</summary>
-    public static int FingerCount => IsHeld(Key.F12) ? FingersOfHoldKey : Visible.Count;
+    public static int FingerCount => Held.Contains(Key.F12) ? FingersOfHoldKey : Visible.Count;
 
     /// <summary>While off, further fingers are ignored as long as one is down.</summary>
     public static bool MultiTouch { get; set; } = true;
@@ -42,20 +44,30 @@ public static class Input
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
     public static float Wheel { get; private set; }
 
-    public static string TypedText { get; private set; } = "";
-
     /// <summary>The touches, withheld ones included.</summary>
     internal static IReadOnlyList<Touch> AllTouches => Current;
 
-    public static bool IsHeld(Key key) => Held.Contains(key);
+    /// <summary>The field that is being typed into. From the next frame on, keys reach nobody else.</summary>
+    internal static InputField? Focus { get; set; }
+
+    internal static string TypedText { get; private set; } = "";
+
+    /// <summary>A field must get its keys and its text in the order in which they were typed.</summary>
+    private static bool IsNextKeyWelcome => TypedText.Length == 0 && !(keysAreTaken && Pressed.Count > 0);
+
+    public static bool IsHeld(Key key) => !keysAreTaken && Held.Contains(key);
 
     /// <summary>Whether the key went down, or repeated, in this frame.</summary>
-    public static bool WasPressed(Key key) => Pressed.Contains(key);
+    public static bool WasPressed(Key key) => !keysAreTaken && Pressed.Contains(key);
 
     public static void Push(InputEvent inputEvent) => Queued.Enqueue(inputEvent);
 
+    /// <summary>As <see cref="WasPressed"/>, for the field that has the <see cref="Focus"/>.</summary>
+    internal static bool WasTyped(Key key) => Pressed.Contains(key);
+
     internal static void BeginFrame()
     {
+        keysAreTaken = Focus is not null;
         Current.RemoveAll(static touch => touch.Phase == TouchPhase.Ended);
         for (int i = 0; i < Current.Count; i++)
             Current[i] = Current[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
@@ -101,7 +113,7 @@ public static class Input
             case InputEvent.Wheel wheel:
                 Wheel += wheel.Notches;
                 return true;
-            case InputEvent.KeyDown down when TypedText.Length == 0 && Pressed.Add(down.Key):
+            case InputEvent.KeyDown down when IsNextKeyWelcome && Pressed.Add(down.Key):
                 Held.Add(down.Key);
                 return true;
             case InputEvent.KeyUp up:

@@ -37,6 +37,10 @@ public sealed class Font
     /// <summary>Whether some installed font has every letter of the text.</summary>
     public bool CanShow(string text) => text.Split('\n').All(line => Shape(line).Runs.All(run => !run.Glyphs.Contains((ushort)0)));
 
+    /// <summary>The width of one line, in font sizes.</summary>
+    internal float WidthOf(string line) =>
+        line.Split(' ').Sum(word => Shape(word).Width) + line.Count(' ') * Shape(" ").Width;
+
     internal ShapedWord Shape(string word)
     {
         if (words.TryGetValue(word, out var shaped))

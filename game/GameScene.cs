@@ -38,7 +38,7 @@ public static class GameScene
 
         return
         [
-            new Node("Console", new DebugSystem()),
+            DebugSystem.Build(),
             new Node("Data", data, new ConfigManager(), new ResourcesManager()),
             new Node("Gacha", new GachaManager(StickerSets.FromContent)),
             new Node("Services", new APIClient(), new TxTime()),

@@ -35,6 +35,9 @@ public record ProductSettings
     /// <summary>The advertising ids of the devices to which the MAX plugin serves test ads.</summary>
     public string MaxTestDevices { get; init; } = "";
 
+    /// <summary>Unlocks the developer console; while it is empty, nothing does. Never log it.</summary>
+    public string ConsolePassword { get; init; } = "";
+
     /// <summary>The host of the store's web pages.</summary>
     public string StoreHost { get; init; } = "store.tuckaway.invalid";
 

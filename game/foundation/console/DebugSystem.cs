@@ -1,6 +1,6 @@
 namespace Tuckaway.Game;
 
-/// <summary>The gate of the game's debug log.</summary>
+/// <summary>The gate of the game's debug log, and the owner of the hidden developer console.</summary>
 public sealed partial class DebugSystem : Component
 {
     /// <summary>Whether debug lines are printed. They always are until the stored state is read.</summary>
@@ -24,6 +24,4 @@ public sealed partial class DebugSystem : Component
         if (enableDebug)
             Engine.Log.Info(producer());
     }
-
-    protected override void OnCreate() => enableDebug = EnableCheat != 0;
 }

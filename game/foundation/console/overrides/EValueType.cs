@@ -1,0 +1,9 @@
+namespace DevMode;
+
+/// <summary>Stored by number.</summary>
+public enum EValueType
+{
+    Int = 0,
+    String = 1,
+    Float = 2,
+}

@@ -1,0 +1,4 @@
+namespace Wendal;
+
+/// <summary>A record without members.</summary>
+public sealed class CityData;

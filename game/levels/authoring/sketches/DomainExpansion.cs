@@ -1,0 +1,4 @@
+namespace Pelq;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class DomainExpansion : Component;

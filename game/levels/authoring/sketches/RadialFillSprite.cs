@@ -1,0 +1,4 @@
+namespace RPGVeldrax;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class RadialFillSprite : Component;

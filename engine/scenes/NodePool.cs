@@ -17,7 +17,9 @@ public sealed class NodePool(params IEnumerable<Node> templates) : Component
     public Node Template(string name) => templates.Find(template => template.Name == name)
         ?? throw new KeyNotFoundException($"Pool '{Node.Name}' has no template '{name}'.");
 
-    /// <summary>Shows a copy under the parent, or under the pool. A template that is new to the pool joins it.</summary>
+    /// <summary>
+    /// Shows a copy under the parent, or under the pool. A template that is new to the pool joins it.
+    /// </summary>
     /// <param name="pose">In the world; without one the copy gets the template's local pose.</param>
     public Node Spawn(Node template, Node? parent = null, (Vector3 Position, Quaternion Rotation)? pose = null)
     {
@@ -37,7 +39,9 @@ public sealed class NodePool(params IEnumerable<Node> templates) : Component
         return copy;
     }
 
-    /// <summary>Takes a copy back, and moves it under the parent if one is given. Any other node is left alone.</summary>
+    /// <summary>
+    /// Takes a copy back, and moves it under the parent if one is given. Any other node is left alone.
+    /// </summary>
     public void Despawn(Node copy, Node? parent = null)
     {
         if (!loans.Remove(copy, out var loan))

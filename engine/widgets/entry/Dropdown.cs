@@ -1,6 +1,8 @@
 namespace Tuckaway.Engine;
 
-/// <summary>A button that shows one of several options and, clicked, lists them all. Any click closes the list.</summary>
+/// <summary>
+/// A button that shows one of several options and, clicked, lists them all. Any click closes the list.
+/// </summary>
 public sealed class Dropdown : Button
 {
     /// <summary>Larger than any screen, in canvas units.</summary>
@@ -15,7 +17,9 @@ public sealed class Dropdown : Button
 
     public required Label Caption { get; init; }
 
-    /// <summary>Takes the options' buttons and lays them out. It is anchored to the dropdown, over all near it.</summary>
+    /// <summary>
+    /// Takes the options' buttons and lays them out. It is anchored to the dropdown, over all near it.
+    /// </summary>
     public required Widget List { get; init; }
 
     public required Func<string, Button> MakeOption { get; init; }

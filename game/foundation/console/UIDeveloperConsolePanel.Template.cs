@@ -11,7 +11,8 @@ public sealed partial class UIDeveloperConsolePanel
         {
             openConfigWindowButton =
                 Kit.TextButton("Stored values", Palette.Sky, Icon.Settings).At(Anchor.Top, 0, -185, 660, 132),
-            enableLogButton = Kit.TextButton("Turn console off", Palette.Rose, Icon.Lock).At(Anchor.Top, 0, -360, 660, 132),
+            enableLogButton = Kit.TextButton("Turn console off", Palette.Rose, Icon.Lock)
+                .At(Anchor.Top, 0, -360, 660, 132),
             closeButton = Kit.CloseButton(),
             configWindow = UIConfigWindow.Build(),
         };

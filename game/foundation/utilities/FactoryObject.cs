@@ -9,7 +9,8 @@ public static class FactoryObject
     public static T? Spawn<T>(string poolName, Node template, Node? parent = null) where T : class =>
         NodePool.Named(poolName).Spawn(template, parent).Get<T>();
 
-    public static T? Spawn<T>(string poolName, Node template, Vector3 position, Quaternion rotation, Node? parent = null)
+    public static T? Spawn<T>(
+        string poolName, Node template, Vector3 position, Quaternion rotation, Node? parent = null)
         where T : class =>
         NodePool.Named(poolName).Spawn(template, parent, (position, rotation)).Get<T>();
 

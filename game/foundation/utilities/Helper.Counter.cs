@@ -26,7 +26,8 @@ public static partial class Helper
 
         /// <summary>Starts it anew, with this listener in place of all earlier ones.</summary>
         public void Setup(float duration, Action? complete) =>
-            (OnComplete, IsPause, IsActive, Timer) = (complete, false, true, duration > 0 ? duration : ShortestDuration);
+            (OnComplete, IsPause, IsActive, Timer) =
+                (complete, false, true, duration > 0 ? duration : ShortestDuration);
 
         public void Cancel() => (Timer, IsActive) = (0, false);
 

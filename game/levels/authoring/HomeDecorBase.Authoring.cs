@@ -66,5 +66,6 @@ public abstract partial class HomeDecorBase
             RemoveMissing(step.placements);
     }
 
-    private static void RemoveMissing<T>(List<T> list) where T : SceneObject => list.RemoveAll(entry => !entry.Exists());
+    private static void RemoveMissing<T>(List<T> list) where T : SceneObject =>
+        list.RemoveAll(entry => !entry.Exists());
 }

@@ -18,7 +18,8 @@ public sealed class MapTool : Component
             return;
 
         DebugSystem.Log($"Home add {chosen.Node.Name}");
-        if (chosen.items.OfType<Item>().FirstOrDefault(item => item.layerID == hintToGet)?.spriteRenderer is not { } model)
+        var sticker = chosen.items.OfType<Item>().FirstOrDefault(item => item.layerID == hintToGet);
+        if (sticker?.spriteRenderer is not { } model)
             return;
 
         Scenes.Add(new Node("HintSprite", new SpriteRenderer(model.Sprite)

@@ -1,6 +1,8 @@
 namespace Tuckaway.Game;
 
-/// <summary>Writes the steps of a sticker, and hangs what they show under it, hidden and in its drawing order.</summary>
+/// <summary>
+/// Writes the steps of a sticker, and hangs what they show under it, hidden and in its drawing order.
+/// </summary>
 internal sealed class StepScript(Node sticker, List<InteractionAction> steps, int order)
 {
     private const float DepthPerStep = 0.1f;
@@ -28,7 +30,8 @@ internal sealed class StepScript(Node sticker, List<InteractionAction> steps, in
     }
 
     public SkeletonRenderer AddSkeleton(SkeletonData data, bool isShown = true) =>
-        sticker.Children.Add(new Node("Anim") { Active = isShown }).Add(new SkeletonRenderer(data) { SortingOrder = order });
+        sticker.Children.Add(new Node("Anim") { Active = isShown })
+            .Add(new SkeletonRenderer(data) { SortingOrder = order });
 
     private void Adopt(Node picture, SortingLayer? layer)
     {

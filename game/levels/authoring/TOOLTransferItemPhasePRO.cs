@@ -40,7 +40,9 @@ public sealed class TOOLTransferItemPhasePRO : Component
 
     /// <summary>A sticker under an animated node moves together with that node's own holder.</summary>
     private static Node RigOf(Item sticker) =>
-        sticker.Node.Parent is { Parent: { } rig } parent && parent.Get<SkeletonRenderer>() is not null ? rig : sticker.Node;
+        sticker.Node.Parent is { Parent: { } rig } parent && parent.Get<SkeletonRenderer>() is not null
+            ? rig
+            : sticker.Node;
 
     /// <summary>A board made from a level file has no holders: its stickers and places hang right under it.</summary>
     private static Node HolderIn(HomeDecorBase board, int index) =>

@@ -40,17 +40,16 @@ public sealed partial class ItemVip : Component
         Tweens.Kill(this);
         (this.layerID, spriteRenderer.SortingOrder, currentIndex) = (layerID, layerID, 0);
         var animated = actions.FirstOf(Game.OnDone.RunAnim);
-        if (animated is not null || !spriteRenderer.Enabled)
+        bool popsIn = animated is null && spriteRenderer.Enabled;
+        if (!popsIn)
             Node.Scale = 1;
-        else if (isTween)
-        {
-            Node.ScaleTo(1, PopTime).Eased(Ease.OutBack).WithId(this).OnComplete(OnDone);
-            return;
-        }
-
         if (animated?.anim is { } skeleton)
             Dress(skeleton, stt);
-        OnDone();
+
+        if (popsIn && isTween)
+            Node.ScaleTo(1, PopTime).Eased(Ease.OutBack).WithId(this).OnComplete(OnDone);
+        else
+            OnDone();
     }
 
     /// <summary>Shows it as if all its steps had run.</summary>

@@ -1,6 +1,8 @@
 namespace Tuckaway.Game;
 
-/// <summary>A fixed run of animations on game time, started before the first frame, that ends in an idle loop.</summary>
+/// <summary>
+/// A fixed run of animations on game time, started before the first frame, that ends in an idle loop.
+/// </summary>
 public abstract class VipIntro : Component
 {
     public required SkeletonRenderer skeletonAnimation;
@@ -13,5 +15,6 @@ public abstract class VipIntro : Component
     protected void Loop(string animation) => skeletonAnimation.Player.Play(animation, loop: true);
 
     /// <returns>The wait for its end.</returns>
-    protected Wait PlayOnce(string animation) => Wait.Seconds(skeletonAnimation.Player.Play(animation).Animation.Duration);
+    protected Wait PlayOnce(string animation) =>
+        Wait.Seconds(skeletonAnimation.Player.Play(animation).Animation.Duration);
 }

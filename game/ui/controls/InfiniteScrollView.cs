@@ -1,6 +1,8 @@
 namespace Tuckaway.Game;
 
-/// <summary>A long vertical list made of just enough rows to fill its view. The entries count from the bottom.</summary>
+/// <summary>
+/// A long vertical list made of just enough rows to fill its view. The entries count from the bottom.
+/// </summary>
 public sealed class InfiniteScrollView : Component
 {
     public required ScrollView scrollRect;
@@ -49,8 +51,11 @@ public sealed class InfiniteScrollView : Component
         FollowView();
     }
 
-    private void FollowView() =>
-        OnScroll(new Vector2(0, scrollRect.MaxDistance > 0 ? MathF.Max(1 - scrollRect.Distance / scrollRect.MaxDistance, 0) : 0));
+    private void FollowView()
+    {
+        float travel = scrollRect.MaxDistance;
+        OnScroll(new Vector2(0, travel > 0 ? MathF.Max(1 - scrollRect.Distance / travel, 0) : 0));
+    }
 
     private void ShowFrom(int first)
     {

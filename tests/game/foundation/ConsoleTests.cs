@@ -69,7 +69,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void The_window_refuses_changes_and_deletes_entries_and_starts_over_on_a_damaged_list() => Sandbox.Empty(game =>
+    public void The_window_refuses_edits_and_deletes_entries_after_a_damaged_list() => Sandbox.Empty(game =>
     {
         File.WriteAllText(SaveSystem.GetSavePath(UIConfigWindow.File), "no gzip");
         DebugSystem.EnableCheat = 1;
@@ -111,7 +111,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void The_helpers_play_a_phase_with_twins_past_a_popup_add_gold_and_open_the_next_level() => Sandbox.Play(game =>
+    public void The_shortcuts_play_a_phase_past_a_popup_add_gold_and_skip_a_level() => Sandbox.Play(game =>
     {
         game.Open("put mug 1,9\nput mug 3,9\n" + LevelPlay.Mugs(5, 2));
         game.Place(1);

@@ -11,7 +11,8 @@ public class UtilityKitTests
     [InlineData(999_999, "999K")]
     [InlineData(1_500_000, "1M")]
     [InlineData(2_000_000_000, "2B")]
-    public void Money_is_shortened_downwards(long money, string text) => Assert.Equal(text, Helper.ConvertMoneyToString(money));
+    public void Money_is_shortened_downwards(long money, string text) =>
+        Assert.Equal(text, Helper.ConvertMoneyToString(money));
 
     [Theory]
     [InlineData("UIStickerItem", "ui_sticker_item")]

@@ -22,7 +22,13 @@ public class VipTests
         var figure = new SkeletonRenderer(Figure("run", "halt", "idle"));
         VipIntro intro = number switch
         {
-            12 => new Vip12_Intro { skeletonAnimation = figure, runAnimation = "run", idleAnimation = "idle", runDuration = 2 },
+            12 => new Vip12_Intro
+            {
+                skeletonAnimation = figure,
+                runAnimation = "run",
+                idleAnimation = "idle",
+                runDuration = 2,
+            },
             13 => new Vip13_Intro
             {
                 skeletonAnimation = figure,
@@ -50,7 +56,7 @@ public class VipTests
     [Theory]
     [InlineData(1, "gold")]
     [InlineData(2, "plain")]
-    public void A_chosen_sticker_runs_its_steps_in_its_skin_and_comes_to_idle(int skinIndex, string skin) => Sandbox.Empty(game =>
+    public void A_chosen_sticker_runs_its_steps_in_its_skin(int skinIndex, string skin) => Sandbox.Empty(game =>
     {
         var (vip, lid) = Chest();
         vip.OnChoose(40, skinIndex, isTween: true);
@@ -68,7 +74,7 @@ public class VipTests
     });
 
     [Fact]
-    public void A_restored_sticker_shows_its_end_state_and_one_that_must_not_replay_only_hides() => Sandbox.Empty(game =>
+    public void A_restored_sticker_is_at_its_end_and_one_without_replay_only_hides() => Sandbox.Empty(game =>
     {
         var (restored, lid) = Chest();
         restored.OnLoad(7);
@@ -84,7 +90,8 @@ public class VipTests
     [Fact]
     public void A_sticker_plays_the_skeleton_of_a_real_prop() => Sandbox.Empty(game =>
     {
-        using var art = new LevelArt(Layout.Read(new ContentText("cat.level", "level cat\nfloor sand 0:10 0:10\nput cat 5,5")));
+        using var art = new LevelArt(Layout.Read(
+            new ContentText("cat.level", "level cat\nfloor sand 0:10 0:10\nput cat 5,5")));
         var cat = art.Phases[0].Stickers[0];
         var vip = Scenes.Add(new Node("Cat", new SpriteRenderer(cat.Sprite))).Add(new ItemVip { id = cat.Id });
         vip.SetUpAnimStart(cat.Skeleton!);

@@ -11,7 +11,8 @@ public class ControlTests
         var content = new Widget("Content") { Dock = Anchor.TopEdge };
         var view = new ScrollView { Content = content };
         var template = Kit.On("Row", new NamedRow()).Sized(400, 90);
-        var list = new InfiniteScrollView { scrollRect = view, itemTemplate = template, totalDataCount = 100, isReversed = true };
+        var list =
+            new InfiniteScrollView { scrollRect = view, itemTemplate = template, totalDataCount = 100, isReversed = true };
         Scenes.Add(Canvas.Create("Canvas", 0).Holding(new Widget("View", view, list).Sized(400, 450).Holding(content)));
         game.Step();
         Assert.Equal((10, "0"), (content.Children.Count, RowAt(-180)));
@@ -25,13 +26,15 @@ public class ControlTests
         Assert.Equal(("99", 5), (RowAt(180), content.Children.Count(row => row.Active)));
 
         string RowAt(float y) =>
-            content.Children.Single(row => row.Active && ((Widget)row).Covers(Screen.Size / 2 + new Vector2(0, y))).Name;
+            content.Children.OfType<Widget>()
+                .Single(row => row.Active && row.Covers(Screen.Size / 2 + new Vector2(0, y))).Name;
     });
 
     [Fact]
     public void An_animation_calls_back_once_and_may_chain_the_next_from_its_callback() => Sandbox.Empty(game =>
     {
-        var handler = Scenes.Add(new Widget("Figure", new SkeletonGraphic(VipTests.Figure("run", "rest")))).Add<AnimHander>();
+        var handler = Scenes.Add(new Widget("Figure", new SkeletonGraphic(VipTests.Figure("run", "rest"))))
+            .Add<AnimHander>();
         List<string> ended = [];
         handler.SetAnim("run", 0, loop: false, () =>
         {

@@ -5,7 +5,9 @@ namespace DevMode;
 /// <summary>A developer's value for a key of the preferences, as it was typed.</summary>
 public readonly record struct ConfigElementData(string key, string value, EValueType type)
 {
-    /// <summary>Writes it to the preferences as its type. False, with nothing written, when it is no such value.</summary>
+    /// <summary>
+    /// Writes it to the preferences as its type. False, with nothing written, when it is no such value.
+    /// </summary>
     public bool TryStore()
     {
         if (type == EValueType.String)

@@ -66,8 +66,6 @@ public class EventLogTests
         using var server = new LoopbackServer(_ => answer[0]);
         Sandbox.Play(LoggingTo(server, folder), game =>
         {
-            // The first-open ad would stop the clock that times the retry.
-            Prefs.SetInt("cf_open_ad_showat", 0);
             game.Wait(2.5f);
             LogEventApi.Instance.logSessionMode(1, "first", 0, 0, 0);
             game.Step(2);

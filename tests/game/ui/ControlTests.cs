@@ -11,8 +11,13 @@ public class ControlTests
         var content = new Widget("Content") { Dock = Anchor.TopEdge };
         var view = new ScrollView { Content = content };
         var template = Kit.On("Row", new NamedRow()).Sized(400, 90);
-        var list =
-            new InfiniteScrollView { scrollRect = view, itemTemplate = template, totalDataCount = 100, isReversed = true };
+        var list = new InfiniteScrollView
+        {
+            scrollRect = view,
+            itemTemplate = template,
+            totalDataCount = 100,
+            isReversed = true,
+        };
         Scenes.Add(Canvas.Create("Canvas", 0).Holding(new Widget("View", view, list).Sized(400, 450).Holding(content)));
         game.Step();
         Assert.Equal((10, "0"), (content.Children.Count, RowAt(-180)));

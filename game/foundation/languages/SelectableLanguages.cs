@@ -8,10 +8,18 @@ public sealed record SelectableLanguages(SelectableLanguage[] Data)
         new(SupportedLanguage.English, "default", "English"),
         new(SupportedLanguage.Vietnamese, "vi", "Tiếng Việt"),
         new(SupportedLanguage.Indonesian, "id", "Indonesia"),
-        new(SupportedLanguage.Hindi, "hi", "हिन्दी") { FontSizeRate = 1.1f },
-        new(SupportedLanguage.Filipino, "tl", "Filipino"),
+        new(SupportedLanguage.Hindi, "hi", "हिन्दी")
+        {
+            Font = Font.Get("Noto Sans Devanagari", isBold: true),
+            FontSizeRate = 1.1f,
+        },
+        new(SupportedLanguage.Filipino, "fil", "Filipino") { LocaleCode = "tl" },
         new(SupportedLanguage.Russian, "ru", "Русский"),
-        new(SupportedLanguage.Thai, "th", "ไทย") { FontSizeRate = 1.1f },
+        new(SupportedLanguage.Thai, "th", "ไทย")
+        {
+            Font = Font.Get("Noto Sans Thai", isBold: true),
+            FontSizeRate = 1.1f,
+        },
         new(SupportedLanguage.Spanish_Mexico, "es", "Español"),
         new(SupportedLanguage.Portuguese_Brazil, "pt", "Português"),
         new(SupportedLanguage.Turkish, "tr", "Türkçe"),
@@ -22,5 +30,5 @@ public sealed record SelectableLanguages(SelectableLanguage[] Data)
 
     /// <summary>The language of a two-letter code; English for any that the game does not speak.</summary>
     public SupportedLanguage LanguageOf(string code) =>
-        Array.Find(Data, entry => entry.MultiLanguageKey == code)?.SupportedLanguage ?? SupportedLanguage.English;
+        Array.Find(Data, entry => entry.LocaleCode == code)?.SupportedLanguage ?? SupportedLanguage.English;
 }

@@ -3,6 +3,8 @@ namespace tolvex.sdk;
 public sealed partial class PopupNoConnectionCtr : Component
 {
     private const int ShortestText = 6;
+    private const string UsualTitle = "Warning!";
+    private const string UsualMessage = "Can't load new levels from server. Please check the connection and try again";
 
     public required Label title { get; init; }
     public required Label msgtxt { get; init; }
@@ -11,12 +13,11 @@ public sealed partial class PopupNoConnectionCtr : Component
     /// <summary>A text that is missing or too short to mean anything gives way to the usual one.</summary>
     public void show(string? ti, string? msg)
     {
-        title.Text = OrUsual(ti, "no_connection_title");
-        msgtxt.Text = OrUsual(msg, "no_connection_message");
+        title.Text = OrUsual(ti, UsualTitle);
+        msgtxt.Text = OrUsual(msg, UsualMessage);
     }
 
     protected override void OnCreate() => btClose.Clicked += () => Node.Active = false;
 
-    private static string OrUsual(string? text, string key) =>
-        text is { Length: >= ShortestText } ? text : MutilLanguage.getStringWithKeyNormal(key);
+    private static string OrUsual(string? text, string usual) => text is { Length: >= ShortestText } ? text : usual;
 }

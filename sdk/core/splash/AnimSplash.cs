@@ -26,10 +26,9 @@ public sealed class AnimSplash : Component
 
     private IEnumerable<Wait> CycleDots()
     {
-        string word = MutilLanguage.getStringWithKeyNormal("loading", "Loading");
         for (int dots = 0; ; dots = (dots + 1) % (MostDots + 1))
         {
-            text.Text = word + new string('.', dots);
+            text.Text = "Loading" + new string('.', dots);
             yield return Wait.Seconds(DotSeconds);
         }
     }

@@ -75,6 +75,7 @@ public static class Kit
     {
         const float iconSize = 84;
         const float margin = 36;
+        caption.Wrap = false;
         var button = Dress(new Button(), color, Round).Sized(480, 132);
         if (icon is { } shown)
             button.Face!.Children.Add(Picture(shown, iconSize).At(Anchor.Left, margin + iconSize / 2, 0));

@@ -8,9 +8,8 @@ public class ContentCheckTests
     public void BundledContentHasNoMistakes()
     {
         Assert.Contains("levels/01-bedroom.level", ContentCheck.Files);
-        var problems = ContentCheck.Files.AsParallel()
-            .SelectMany(path => ContentCheck.ProblemsOf(ContentText.Bundled(path))).ToList();
-        Assert.True(problems.Count == 0, string.Join('\n', problems));
+        Problems.AssertNone(
+            ContentCheck.Files.AsParallel().SelectMany(path => ContentCheck.ProblemsOf(ContentText.Bundled(path))));
     }
 
     [Theory]

@@ -37,7 +37,7 @@ public sealed partial class AdsNativeObject
             view.contentImg, view.iconImg, view.headlineTxt, view.bodyTxt,
             Kit.Pill(action, Palette.Sage)
                 .At(Anchor.TopRight, -Margin - buttonWidth / 2, buttonY, buttonWidth, ButtonHeight),
-            Kit.Pill(Localised.Text("ad_badge", 28), Palette.Sun).At(Anchor.TopLeft, 70, -20, 100, 56));
+            Kit.Pill(Localised.Text("ad_badge", 28), Palette.Sun).At(Anchor.TopLeft, 95, -20, 150, 56));
         card.Add(view.boxCollider);
         card.Add(view.btntGame);
         return card.Add(view);

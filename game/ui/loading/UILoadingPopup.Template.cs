@@ -16,7 +16,7 @@ public sealed partial class UILoadingPopup
             iconZoom = new Widget("Wreath").Holding([.. Enumerable.Range(0, WreathIcons).Select(WreathIcon)]),
             characterObj = Pictures.CatInCarton().At(Anchor.Center, 0, 90),
             txtLoadingObj = Kit.Pill(Localised.Text("unpacking", 52), Palette.Card)
-                .At(Anchor.Center, 0, -210, 460, 104),
+                .At(Anchor.Center, 0, -210, 540, 104),
         };
         return PopupKit.Root(popup, popup.bg, popup.iconZoom, popup.characterObj, popup.txtLoadingObj);
     }

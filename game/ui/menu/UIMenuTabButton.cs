@@ -18,7 +18,7 @@ public sealed class UIMenuTabButton : Component
         var tab = new UIMenuTabButton
         {
             button = new Button(),
-            iconRect = new Widget("Icon").Holding(Kit.Picture(icon, 80).At(Anchor.Center, 0, 20)),
+            iconRect = new Widget("Icon").Holding(Kit.Picture(icon, 74).At(Anchor.Center, 0, 26)),
         };
         _ = new Widget("Tab", tab, tab.button, new Image(Color.Clear)).Holding(
             tab.iconRect, Localised.Text(captionKey, 34).At(Anchor.Bottom, 0, 39, 280, 44));

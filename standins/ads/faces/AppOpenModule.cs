@@ -75,8 +75,11 @@ public sealed class AppOpenModule
             return;
 
         isLoading = true;
-        Send("onOpenAdLoad", unitId);
-        network.Load(new TestAd(PluginAdKind.AppOpen, Placement, unitId), answered: _ => isLoading = false);
+        var ad = new TestAd(PluginAdKind.AppOpen, Placement, unitId);
+
+        // This takes the same road as the reports. Sent from here, it would overtake those of the last ad.
+        network.Stage.Send(() => Send("onOpenAdLoad", ad.UnitId));
+        network.Load(ad, answered: _ => isLoading = false);
     }
 
     private void OnPauseChanged(bool paused)

@@ -19,7 +19,7 @@ public class AppOpenModuleTests
         Assert.Equal(
             ["show 0;id", "paid id;AdMob Network;1;USD;8000", "click id;AdMob Network", "dismiss id;AdMob Network"],
             inbox.Where(message => !message.StartsWith("load")));
-        Assert.Equal(["load id", "loaded 1;id;AdMob Network"], inbox[..2]);
+        Assert.Equal(["load id", "loaded 1;id;AdMob Network", "show 0;id"], inbox[..3]);
 
         module.Show(isShowFirst: false);
         Assert.False(game.IsAdUp);

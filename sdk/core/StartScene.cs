@@ -45,6 +45,8 @@ public static class StartScene
                 CloudServices.BuildNode(),
                 AdBridges.Build(),
                 AdsScene.Build(),
+                InWorldScene.BuildBoards(),
+                InWorldScene.BuildAudio(),
                 splashCanvas,
                 popupCanvas,
                 updateCanvas,

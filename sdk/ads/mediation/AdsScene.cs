@@ -69,7 +69,6 @@ public static class AdsScene
             adapter.advhelper = facade;
             root.Children.Add(new Node(adapter.GetType().Name, adapter));
         }
-        // PENDING(inworld): the in-world and audio ad managers join the scene here.
         return root;
 
         AdsBase? AdapterFor(int id) => adapters.SingleOrDefault(adapter => adapter.adsType == id);

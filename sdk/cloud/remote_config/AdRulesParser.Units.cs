@@ -60,8 +60,8 @@ internal sealed partial class AdRulesParser
 
     private static void SetInWorldUnits(string units)
     {
-        Prefs.SetString("mem_list_immirsive", units);
-        // PENDING(inworld): GoogleHelper.Instance?.initListIds(units);
+        Prefs.SetString(GoogleHelper.UnitsKey, units);
+        GoogleHelper.Instance?.initListIds(units);
     }
 
     private static void SetPlacements(ObjectAdsCf rules, string slot, string text)

@@ -57,8 +57,7 @@ public sealed partial class FIRhelper
         keys.Int("time_splash_scr", seconds => SDKManager.Instance.updateTimeSplash(seconds));
         keys.StoreInt("time_splash_scr");
         keys.StoreInt("cf_show_first_open");
-        // PENDING(inworld): then: count => AdAudioHelper.Instance?.CfCountShowAudioMob = count
-        keys.StoreInt("cf_count_show_aodiomob");
+        keys.StoreInt(AdAudioHelper.AudiomobCapKey, then: count => AdAudioHelper.Instance?.CfCountShowAudioMob = count);
         keys.StoreInt("cf_time_close_ntfull");
         keys.StoreInt("cf_time_close_ntfull2");
         keys.StoreInt("cf_show_langage");

@@ -43,6 +43,18 @@ public sealed partial class ImageLoader : Component
 
     internal static bool IsCached(string url) => File.Exists(DownLoadUtil.CachePathOf(url, DownLoadUtil.TypeImage));
 
+    internal static void RemoveFromCache(string url)
+    {
+        try
+        {
+            File.Delete(DownLoadUtil.CachePathOf(url, DownLoadUtil.TypeImage));
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            SdkUtil.logE($"ImageLoader-RemoveFromCache err={failure.Message}");
+        }
+    }
+
     protected override void OnCreate() => Instance ??= this;
 
     private static void Read(string file, onLoadImageTexture receive)

@@ -18,6 +18,7 @@ public static class AdUnitIds
     public const string SplashFull = AdMobAccount + "1000000011";
     public const string Gift = AdMobAccount + "1000000012";
     public const string LowFloorFull = AdMobAccount + "1000000013";
+    public const string InWorld = AdMobAccount + "1000000014";
 
     // MAX's adapter knows its events by their ad unit, so none of these may contain another.
     public const string MaxBanner = "a000000000000001";

@@ -4,7 +4,7 @@ public sealed partial class AdsHelper
 {
     private const string FullsLeftKey = "mem_ads_count_showFull";
     private const string GiftsLeftKey = "mem_ads_count_showGift";
-    private const string FullsShownKey = "count_full_4_point";
+    internal const string FullsShownKey = "count_full_4_point";
     private const string GiftsShownKey = "count_gift_4_point";
     private const string TotalShownKey = "mem_count_to_show";
     private const string LoggedPointsKey = "point_last_log_vipads";

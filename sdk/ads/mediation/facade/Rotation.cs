@@ -10,8 +10,17 @@ internal static class Rotation
     /// <summary>Puts a position back to the start when its list has become too short for it.</summary>
     public static void KeepWithin(ref int position, int length)
     {
-        if (position >= length)
+        if (position < 0 || position >= length)
             position = 0;
+    }
+
+    /// <summary>The entry whose turn it is, in a list that is not empty. The position moves on to the next.</summary>
+    public static T TakeTurn<T>(this List<T> entries, ref int position)
+    {
+        KeepWithin(ref position, entries.Count);
+        var entry = entries[position];
+        position = Next(position, entries.Count);
+        return entry;
     }
 
     /// <summary>The rotation from the position on, once round, and then the fallback.</summary>

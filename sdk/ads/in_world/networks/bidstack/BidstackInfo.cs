@@ -1,0 +1,3 @@
+namespace tolvex.sdk;
+
+public sealed class BidstackInfo : BaseAdInfo;

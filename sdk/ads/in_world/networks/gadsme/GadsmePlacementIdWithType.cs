@@ -1,0 +1,3 @@
+namespace tolvex.sdk;
+
+public sealed record GadsmePlacementIdWithType(GadsmePlacementType type, int idx);

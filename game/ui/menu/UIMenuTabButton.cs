@@ -21,7 +21,7 @@ public sealed class UIMenuTabButton : Component
             iconRect = new Widget("Icon").Holding(Kit.Picture(icon, 74).At(Anchor.Center, 0, 26)),
         };
         _ = new Widget("Tab", tab, tab.button, new Image(Color.Clear)).Holding(
-            tab.iconRect, Localised.Text(captionKey, 34).At(Anchor.Bottom, 0, 39, 280, 44));
+            tab.iconRect, Localised.Text(captionKey, 32).At(Anchor.Bottom, 0, 42, 280, 44));
         return tab;
     }
 

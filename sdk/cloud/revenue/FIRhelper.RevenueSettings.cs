@@ -19,8 +19,15 @@ public sealed partial class FIRhelper
     private const float ThresholdScale = 10_000;
     private const int DefaultDailyThreshold = 40;
 
-    /// <summary>Turns the AdMob plugin's amounts into currency units.</summary>
-    public static long AdmobRevenewDivide { get; private set; } = DefaultAdmobDivisor;
+    /// <summary>
+    /// Turns the AdMob plugin's amounts into currency units. Anything below 1 stands for the default, since it would
+    /// spoil the stored lifetime revenue for good.
+    /// </summary>
+    public static long AdmobRevenewDivide
+    {
+        get;
+        private set => field = value > 0 ? value : DefaultAdmobDivisor;
+    } = DefaultAdmobDivisor;
 
     /// <summary>1 sends AdMob's revenue to the attribution service.</summary>
     public static int isLogAdmobRevenueAppsFlyer { get; private set; } = 1;

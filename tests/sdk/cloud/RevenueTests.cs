@@ -33,6 +33,18 @@ public class RevenueTests
     });
 
     [Fact]
+    public void ADivisorOfZeroDoesNotSpoilTheLifetimeRevenue() => PlayWithoutAds("us", game =>
+    {
+        game.Set("ad_va_divide", "0");
+        game.AwaitParsing();
+
+        FIRhelper.logEventAdsPaidAdmob("p", "banner", "admob", "unit", 2_000_000, 0, "USD");
+        game.Step(2);
+
+        Assert.Equal(0.002f, Prefs.GetFloat("mem_tcpa_ltv_top"));
+    });
+
+    [Fact]
     public void TheDailyEventsFireWhenAllNetworksTogetherReachTheTiersThreshold() => PlayWithoutAds("es", game =>
     {
         game.Wait(Cloud.SettleSeconds);

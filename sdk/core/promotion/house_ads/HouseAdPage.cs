@@ -1,12 +1,13 @@
 namespace tolvex.sdk;
 
-/// <summary>The layout of the maker's own full-screen ads: one big picture to click, and a close button.</summary>
+/// <summary>The layout of the maker's own full-screen ads: a big picture to click, a badge, a close button.</summary>
 internal sealed class HouseAdPage
 {
     public HouseAdPage(string name)
     {
         Picture.Node.Add(new Button());
-        Root = Kit.Ground().Widget.Named(name).Holding(Picture, Close);
+        var badge = Kit.Pill(Localised.Text("ad_badge", Kit.SmallTextSize), Palette.Sun).At(Anchor.TopLeft, 130, -90);
+        Root = Kit.Ground().Widget.Named(name).Holding(Picture, badge, Close);
         Root.Active = false;
     }
 

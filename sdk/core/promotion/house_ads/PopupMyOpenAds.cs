@@ -52,8 +52,8 @@ public sealed class PopupMyOpenAds : Component
 
     protected override void OnEnable()
     {
-        btClose.Enabled = false;
-        After(SecondsBeforeClose, () => btClose.Enabled = true);
+        btClose.Interactable = false;
+        After(SecondsBeforeClose, () => btClose.Interactable = true);
         _cbShow?.Invoke(Shown);
     }
 

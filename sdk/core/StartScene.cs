@@ -29,6 +29,8 @@ public static class StartScene
         updateCanvas.Active = false;
         var manager = new SDKManager
         {
+            // On, it would also silence the errors: a failed save, a damaged file, a bad remote value.
+            isDisableLog = false,
             CanvasLoading = splashCanvas,
             canvasUpdate = updateCanvas,
             PopupShowFirstAds = popupCanvas.Children.Add(FirstAdOverlay.Build()),

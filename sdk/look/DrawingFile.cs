@@ -30,7 +30,12 @@ public sealed class DrawingFile(string file)
     {
         var (style, color) = (layer[0], ColorNamed(layer[1]));
         using var path = SKPath.ParseSvgPathData(Outline(layer[2]));
-        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         void Pass(Color ink, float width)
         {
             (paint.Color, paint.StrokeWidth, paint.IsStroke) = (ink, width, width > 0);
@@ -62,5 +67,6 @@ public sealed class DrawingFile(string file)
         $"H{x + r}a{r} {r} 0 0 1 {-r} {-r}V{y + r}a{r} {r} 0 0 1 {r} {-r}Z";
 
     private static Color ColorNamed(string name) =>
-        typeof(Palette).GetField(char.ToUpperInvariant(name[0]) + name[1..])?.GetValue(null) as Color? ?? Color.Hex(name);
+        typeof(Palette).GetField(char.ToUpperInvariant(name[0]) + name[1..])?.GetValue(null) as Color?
+        ?? Color.Hex(name);
 }

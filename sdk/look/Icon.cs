@@ -27,7 +27,6 @@ public enum Icon
     Room,
     Settings,
     Sound,
-    Sparkle,
     Star,
     Trophy,
     Vibrate,

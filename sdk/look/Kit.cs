@@ -79,11 +79,13 @@ public static class Kit
         var button = Dress(new Button(), color, Round).Sized(480, 132);
         if (icon is { } shown)
             button.Face!.Children.Add(Picture(shown, iconSize).At(Anchor.Left, margin + iconSize / 2, 0));
-        button.Face!.Children.Add(caption.Filling(new Insets(icon is null ? margin : margin + iconSize + 8, 14, margin, 14)));
+        float left = icon is null ? margin : margin + iconSize + 8;
+        button.Face!.Children.Add(caption.Filling(new Insets(left, 14, margin, 14)));
         return button;
     }
 
-    public static Button TextButton(string caption, Color color, Icon? icon = null) => TextButton(Text(caption, 48), color, icon);
+    public static Button TextButton(string caption, Color color, Icon? icon = null) =>
+        TextButton(Text(caption, 48), color, icon);
 
     /// <summary>A cream button with rounded corners and an icon.</summary>
     public static Button IconButton(Icon icon, float size = 116) => WithIcon(icon, Palette.Cream, size, size * 0.3f);
@@ -93,7 +95,7 @@ public static class Kit
     /// <summary>The cross on the top right corner of its parent.</summary>
     public static Button CloseButton() => RoundButton(Icon.Close, Palette.Rose, 104).At(Anchor.TopRight, -24, -20);
 
-    /// <summary>Gives any kind of button the look: a <see cref="Plate"/> and an empty <see cref="Button.Face"/>.</summary>
+    /// <summary>Gives any button the look: a <see cref="Plate"/> and an empty <see cref="Button.Face"/>.</summary>
     public static T Dress<T>(T button, Color color, float cornerRadius) where T : Button
     {
         button.DisabledFade = new CanvasGroup();

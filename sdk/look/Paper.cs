@@ -14,14 +14,15 @@ public static class Paper
     /// <summary>The sheet in the usual colours.</summary>
     public static Sprite Default => field ??= Paint(Palette.PaperTop, Palette.PaperBottom);
 
-    /// <summary>A sheet the size of the screen, owned by the caller. One picture draws faster than its dots would.</summary>
+    /// <summary>A sheet the size of the screen, owned by the caller. It draws faster than its dots would.</summary>
     public static Sprite Paint(Color top, Color bottom)
     {
         var size = Screen.Size;
         var picture = Sprite.Paint((int)(size.X * Resolution), (int)(size.Y * Resolution), canvas =>
         {
             canvas.Scale(Resolution);
-            using var wash = SKShader.CreateLinearGradient(default, new SKPoint(0, size.Y), [top, bottom], SKShaderTileMode.Clamp);
+            using var wash = SKShader.CreateLinearGradient(
+                default, new SKPoint(0, size.Y), [top, bottom], SKShaderTileMode.Clamp);
             using var ground = new SKPaint { Shader = wash };
             using var dot = new SKPaint { Color = DotColor, IsAntialias = true };
             canvas.DrawPaint(ground);

@@ -1,11 +1,11 @@
 namespace tolvex.sdk;
 
-/// <summary>Places a widget, or the widget of a component, inside an expression. Each returns what it was given.</summary>
+/// <summary>Places a widget, or a component's widget, inside an expression. Each returns what it was given.</summary>
 public static class Placing
 {
     extension<T>(T part) where T : SceneObject
     {
-        /// <summary>Puts the part's pivot, its middle unless changed, at an offset from an anchor; y is upwards.</summary>
+        /// <summary>Puts the part's pivot, by default its middle, at an offset from an anchor; y is up.</summary>
         public T At(Anchor anchor, float x, float y)
         {
             var widget = WidgetOf(part);
@@ -13,7 +13,8 @@ public static class Placing
             return part;
         }
 
-        public T At(Anchor anchor, float x, float y, float width, float height) => part.At(anchor, x, y).Sized(width, height);
+        public T At(Anchor anchor, float x, float y, float width, float height) =>
+            part.At(anchor, x, y).Sized(width, height);
 
         public T Sized(float width, float height)
         {

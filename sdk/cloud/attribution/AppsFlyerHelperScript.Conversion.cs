@@ -6,8 +6,6 @@ namespace tolvex.sdk;
 
 public sealed partial class AppsFlyerHelperScript
 {
-    private const string SourceKey = "mem_af_media_source";
-    private const string CampaignKey = "mem_af_media_campain";
     private const string NeverStored = "UnKnown";
     private const int ShortestAnnouncedName = 4;
     private const int LongestAnnouncedName = 25;
@@ -29,8 +27,8 @@ public sealed partial class AppsFlyerHelperScript
             return;
         }
 
-        string previousSource = Prefs.GetString(SourceKey, NeverStored);
-        string previousCampaign = Prefs.GetString(CampaignKey, NeverStored);
+        string previousSource = Prefs.GetString(SDKManager.MediaSourceKey, NeverStored);
+        string previousCampaign = Prefs.GetString(SDKManager.CampaignKey, NeverStored);
         foreach (var (key, value) in entries)
         {
             if (value is not null)
@@ -65,11 +63,11 @@ public sealed partial class AppsFlyerHelperScript
     {
         switch (key)
         {
-            case "media_source": Prefs.SetString(SourceKey, Sdk.mediaSource = value); break;
-            case "campaign": Prefs.SetString(CampaignKey, Sdk.mediaCampain = value); break;
-            case "af_adset": Prefs.SetString("mem_af_adset", Sdk.afAdset = value); break;
-            case "af_ad": Prefs.SetString("mem_af_ad", Sdk.afAd = value); break;
-            case "af_ad_id": Prefs.SetString("mem_af_ad_id", Sdk.afAdId = value); break;
+            case "media_source": Sdk.mediaSource = value; break;
+            case "campaign": Sdk.mediaCampain = value; break;
+            case "af_adset": Sdk.afAdset = value; break;
+            case "af_ad": Sdk.afAd = value; break;
+            case "af_ad_id": Sdk.afAdId = value; break;
         }
     }
 
@@ -78,7 +76,7 @@ public sealed partial class AppsFlyerHelperScript
         if (AdsHelper.Instance is { } ads)
             ads.statusLogicIron = 0;
         else
-            Prefs.SetInt("mem_cf_login_iron", 0);
+            Prefs.SetInt(AdRulesParser.IronLogicKey, 0);
     }
 
     private void PostOnce(Dictionary<string, object?> entries)

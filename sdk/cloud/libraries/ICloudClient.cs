@@ -1,11 +1,5 @@
 namespace tolvex.sdk;
 
-public enum DependencyStatus
-{
-    Available,
-    Unavailable,
-}
-
 /// <summary>The client library of the cloud services.</summary>
 public interface ICloudClient
 {

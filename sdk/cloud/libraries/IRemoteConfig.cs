@@ -1,12 +1,5 @@
 namespace tolvex.sdk;
 
-public enum LastFetchStatus
-{
-    Pending,
-    Success,
-    Failure,
-}
-
 public interface IRemoteConfig
 {
     LastFetchStatus LastFetchStatus { get; }

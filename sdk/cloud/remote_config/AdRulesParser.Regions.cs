@@ -3,6 +3,8 @@ namespace tolvex.sdk;
 // "ads_region_android": the main rules, in entries whose keys list countries and campaigns.
 internal sealed partial class AdRulesParser
 {
+    internal const string IronLogicKey = "mem_cf_login_iron";
+
     private const string RegionLog = "qorlu: fir parserConfig ads curr cf country";
     private const string AnyCampaign = "cany";
     private const string AnyPart = "any";
@@ -103,5 +105,5 @@ internal sealed partial class AdRulesParser
     }
 
     private void SetIronLogic(int status) =>
-        Prefs.SetInt("mem_cf_login_iron", ads.statusLogicIron = Attribution.checkSameSource("ir") ? status : 0);
+        Prefs.SetInt(IronLogicKey, ads.statusLogicIron = Attribution.checkSameSource("ir") ? status : 0);
 }

@@ -5,8 +5,6 @@ namespace tolvex.sdk;
 // The SDK's flat keys. Their order matters: a bad value keeps those after it from being read.
 public sealed partial class FIRhelper
 {
-    private const string TrackingLevelKey = "lv_show_request_idfa";
-
     private static IAdMobPluginAdapter? AdMob => AdsHelper.Instance?.adsAdmobMy as IAdMobPluginAdapter;
 
     /// <summary>The switches that the "default" entry of the ad rules may carry.</summary>
@@ -30,8 +28,8 @@ public sealed partial class FIRhelper
 
     private static void ReadPromptKeys(RemoteKeys keys)
     {
-        if (Prefs.GetInt(TrackingLevelKey, 2) > 0)
-            keys.StoreInt("level_show_request_IDFA_iOS", TrackingLevelKey);
+        if (Prefs.GetInt(GameHelper.TrackingPromptLevelKey, 2) > 0)
+            keys.StoreInt("level_show_request_IDFA_iOS", GameHelper.TrackingPromptLevelKey);
         keys.StoreText("cf_ads_placement", then: text => AdsHelper.Instance?.parserConfigAdsPlacement(text));
         keys.StoreText("LvShowRate", "mem_lv_showrate");
         keys.StoreInt("cf_count_open_checkcon");

@@ -6,7 +6,6 @@ namespace tolvex.sdk;
 // The two lists of the maker's other games.
 public sealed partial class FIRhelper
 {
-    private const string PromoListKey = "cf_game_promo";
     private const string PromoVersionKey = "mem_ver_gamepromo";
     private const string MoreGamesVersionKey = "my_more_game_id_mem";
     private const int ShortestPictureAddress = 4;
@@ -37,8 +36,8 @@ public sealed partial class FIRhelper
         gamePromoCurr = null;
         Prefs.SetInt(PromoVersionKey, version);
         Prefs.SetString(PromoListKey, "");
-        Prefs.SetString("mem_game_will_promo", "");
-        Prefs.SetString("mem_game_will_ntpromo", "");
+        PromoHistory.Cards.ForgetTurn();
+        PromoHistory.NativePanels.ForgetTurn();
     }
 
     private static HashSet<string> StoredPromoPackages() =>
@@ -75,7 +74,7 @@ public sealed partial class FIRhelper
             return;
 
         sdk.listMoreGame.Clear();
-        document.StoreText("btMore", "my_more_game_btmore_mem");
+        document.StoreText("btMore", SDKManager.MoreGamesButtonKey);
         document.Read("games", games =>
         {
             sdk.listMoreGame.AddRange(games.Items().Select(ToMoreGame));

@@ -41,6 +41,5 @@ public sealed partial class ApiManager
 
     private static bool IsWorthCaching([NotNullWhen(true)] string? text) => text?.Length >= ShortestCachedText;
 
-    private static string CachePath(string url) =>
-        Path.Combine(DownLoadUtil.pathCache(), ImageLoader.url2nameData(url, 0));
+    private static string CachePath(string url) => DownLoadUtil.CachePathOf(url, DownLoadUtil.TypeText);
 }

@@ -3,9 +3,6 @@ using tolvex.sdk;
 
 namespace Myapi;
 
-/// <summary>The outcome of a request: true with the reply, or false with the error.</summary>
-public delegate void ApiResult(bool success, string text);
-
 /// <summary>
 /// The SDK's web client. Every request returns at once and answers once, on the main thread. A time-out is in seconds,
 /// and 0 or less leaves it to the engine. "isgetCache" prefers a cached reply; "isCache" keeps a good one.

@@ -4,7 +4,7 @@ namespace tolvex.sdk;
 
 public sealed partial class GameHelper
 {
-    private const string TrackingPromptLevelKey = "lv_show_request_idfa";
+    internal const string TrackingPromptLevelKey = "lv_show_request_idfa";
 
     private static bool isShowCMP;
 

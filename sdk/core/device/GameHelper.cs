@@ -86,7 +86,7 @@ public sealed partial class GameHelper : Component
         {
             SdkUtil.logd($"GameHelper HandleGetCountryCode countryCode={code}");
             Prefs.SetString(CountryKey, code);
-            FIRhelper.Instance?.checkcounty();
+            FIRhelper.Instance.checkcounty();
             if (code != previous)
                 AdsHelper.Instance?.configWithRegion(false);
             ApplyCountry(code);

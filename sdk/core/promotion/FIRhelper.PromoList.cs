@@ -3,6 +3,7 @@ namespace tolvex.sdk;
 // The stored list of promoted games, and what cards and native panels do with it alike.
 public sealed partial class FIRhelper
 {
+    private const string PromoListKey = "cf_game_promo";
     private const int IconsToPrefetch = 5;
 
     /// <summary>A link of this length or less counts as none.</summary>
@@ -39,7 +40,7 @@ public sealed partial class FIRhelper
 
     /// <summary>Null when no list is stored.</summary>
     private static List<PromoGameOb>? StoredPromoGames() =>
-        Json.DecodeObject(Prefs.GetString("cf_game_promo"))?.GetValueOrDefault("games") is List<object?> games
+        Json.DecodeObject(Prefs.GetString(PromoListKey))?.GetValueOrDefault("games") is List<object?> games
             ? [.. games.OfType<Dictionary<string, object?>>().Select(getGameObFromData)]
             : null;
 

@@ -25,12 +25,14 @@ internal sealed class PromoHistory(string clicksKey, string nextKey)
 
     public void ShowNext(PromoGameOb game) => Prefs.SetString(nextKey, game.pkg);
 
+    public void ForgetTurn() => Prefs.SetString(nextKey, "");
+
     public void NoteClick(PromoGameOb game) => Clicks += $";{game.pkg},{GameHelper.CurrentTimeMilisReal()}";
 
     public void Clear()
     {
         Clicks = "";
-        Prefs.SetString(nextKey, "");
+        ForgetTurn();
     }
 
     public void ForgetClicksOlderThan(long milliseconds)

@@ -2,6 +2,8 @@ namespace tolvex.sdk;
 
 public sealed partial class SDKManager
 {
+    internal const string MoreGamesButtonKey = "my_more_game_btmore_mem";
+
     private const string MoreGamesKey = "my_more_game_data_mem";
     private const int LongestBlankAddress = 10;
 
@@ -29,7 +31,7 @@ public sealed partial class SDKManager
     public void downMoreGame()
     {
         SdkUtil.logd("Sdkmanager downMoreGame");
-        if (Prefs.GetString("my_more_game_btmore_mem") is { Length: > LongestBlankAddress } buttonPicture)
+        if (Prefs.GetString(MoreGamesButtonKey) is { Length: > LongestBlankAddress } buttonPicture)
             PrefetchIcon(buttonPicture);
 
         foreach (var game in listMoreGame)

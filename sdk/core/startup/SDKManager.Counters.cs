@@ -2,9 +2,6 @@ namespace tolvex.sdk;
 
 public sealed partial class SDKManager
 {
-    /// <summary>What an attribution string holds until the attribution service has answered.</summary>
-    public const string Unknown = "unknow";
-
     private const string LaunchCountKey = "mem_gl_count_play";
     private const string ActiveDaysKey = "mem_gl_count_acdy";
     private const string InstalledVersionKey = "mem_ver_app_ins";
@@ -20,12 +17,6 @@ public sealed partial class SDKManager
 
     /// <summary>Whether this launch is the first of its day.</summary>
     public bool flagNewDay { get; private set; }
-
-    public string mediaSource { get; set; } = Prefs.GetString("mem_af_media_source", Unknown);
-    public string mediaCampain { get; set; } = Prefs.GetString("mem_af_media_campain", Unknown);
-    public string afAd { get; set; } = Prefs.GetString("mem_af_ad", Unknown);
-    public string afAdId { get; set; } = Prefs.GetString("mem_af_ad_id", Unknown);
-    public string afAdset { get; set; } = Prefs.GetString("mem_af_adset", Unknown);
 
     /// <summary>
     /// Stores today's date when it is later than the stored one, so a clock set back counts no day twice.

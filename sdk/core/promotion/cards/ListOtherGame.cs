@@ -20,7 +20,7 @@ public sealed partial class ListOtherGame : Component
 
     public void showListOther()
     {
-        var games = FIRhelper.Instance?.getListGamePromo(numOfItem) ?? [];
+        var games = FIRhelper.Instance.getListGamePromo(numOfItem) ?? [];
         obList.Active = games.Count > 0;
         foreach (var (index, card) in listGames.Index())
         {

@@ -66,7 +66,7 @@ public sealed partial class PromoGame : Component
         if (gameOb is null)
             return;
 
-        FIRhelper.Instance?.onClickPromoGame(gameOb);
+        FIRhelper.Instance.onClickPromoGame(gameOb);
         SDKManager.Instance.onClickAd();
     }
 

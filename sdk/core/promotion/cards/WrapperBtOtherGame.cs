@@ -29,7 +29,7 @@ public sealed partial class WrapperBtOtherGame : Component
         {
             if (texture is not null)
                 Show(game, texture, 1100);
-            else if (FIRhelper.Instance?.getGameHasIcon() is { } other)
+            else if (FIRhelper.Instance.getGameHasIcon() is { } other)
                 ReadIcon(other, otherTexture => Show(other, otherTexture, 1101));
             else
                 Show(game, null, 1103);
@@ -64,7 +64,7 @@ public sealed partial class WrapperBtOtherGame : Component
         if (hasHadGame && now - timeShoPromogame < RotationMs)
             return gameProCurr;
 
-        if ((hasHadGame ? FIRhelper.Instance?.nextGamePromo() : FIRhelper.Instance?.getGamePromo()) is not { } game)
+        if ((hasHadGame ? FIRhelper.Instance.nextGamePromo() : FIRhelper.Instance.getGamePromo()) is not { } game)
             return gameProCurr;
 
         Trace(100);

@@ -1,0 +1,7 @@
+namespace tolvex.sdk;
+
+public enum DependencyStatus
+{
+    Available,
+    Unavailable,
+}

@@ -1,0 +1,8 @@
+namespace tolvex.sdk;
+
+public enum MediationNetwork
+{
+    GoogleAdMob,
+    ApplovinMax,
+    IronSource,
+}

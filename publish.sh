@@ -5,11 +5,8 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/common.sh"
 
-runtime=${1:-$(dotnet msbuild "$root/desktop" -getProperty:NETCoreSdkPortableRuntimeIdentifier)}
+runtime=${1:-$(this_runtime)}
 folder=${2:-$root/artifacts/publish/$runtime}
 
-# Its own intermediate folder, so that the everyday build stays up to date.
-dotnet publish "$root/desktop" --runtime "$runtime" --self-contained --output "$folder" \
-    --artifacts-path "$root/artifacts/publishing/$runtime" --verbosity quiet -maxcpucount:1 \
-    -p:PublishReadyToRun=true -p:DebugType=embedded
+publish desktop "$runtime" "$folder"
 echo "The game is in $folder"

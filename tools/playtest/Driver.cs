@@ -12,6 +12,7 @@ public sealed partial class Driver : IDisposable
     public const float DefaultLimitSeconds = 30;
 
     private const int FrameRate = 60;
+    private const int FramesPerHurriedDrawing = 20;
 
     private static readonly DateTimeOffset DefaultDate = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan BackgroundLimit = TimeSpan.FromSeconds(90);
@@ -27,7 +28,7 @@ public sealed partial class Driver : IDisposable
     {
         Log.Written += (level, text) => log.Enqueue((level, text));
         chance = new Random(options.Seed);
-        simulatedTime = options.Window ? null : new SimulatedTime(options.Date ?? DefaultDate);
+        simulatedTime = options is { Window: true, Hurry: false } ? null : new SimulatedTime(options.Date ?? DefaultDate);
         var time = simulatedTime ?? (TimeProvider)new ShiftedTime(options.Date ?? DateTimeOffset.UtcNow);
         App = new App(options.Game, time, options.Seed);
         window = options.Window ? new GameWindow(Screen.Size / 2) : null;
@@ -61,10 +62,10 @@ public sealed partial class Driver : IDisposable
         Launch();
         for (int frame = 0; frame < frames; frame++)
         {
-            if (window is null)
-                StepSimulated();
+            if (simulatedTime is null)
+                StepInWindow(window!);
             else
-                StepInWindow(window);
+                StepSimulated();
         }
     }
 
@@ -86,6 +87,8 @@ public sealed partial class Driver : IDisposable
         meter.Begin();
         Runtime.Step();
         meter.EndUpdate();
+        if (Clock.Frame % FramesPerHurriedDrawing == 0)
+            window?.Present(FramePainter.Draw);
         meter.EndFrame();
     }
 

@@ -12,4 +12,7 @@ public sealed record DriverOptions
 
     /// <summary>Plays in the real window, in real time.</summary>
     public bool Window { get; init; }
+
+    /// <summary>In the window too, simulates the clocks, and draws only a few frames of each simulated second.</summary>
+    public bool Hurry { get; init; }
 }

@@ -10,6 +10,7 @@ internal static class Program
 
         Usage: ./playtest.sh [options] [FILE]     (without FILE, the script is read from standard input)
           --window          play in the real window, in real time
+          --hurry           with --window: simulate the clocks, and skip most frames' drawing
           --seed N          for all chance in the run (default: 1)
           --date ISO-8601   the wall clock at the start
         {GameOptions.Help}
@@ -72,6 +73,7 @@ internal static class Program
             options = option switch
             {
                 "--window" => options with { Window = true },
+                "--hurry" => options with { Hurry = true },
                 "--seed" => options with { Seed = int.Parse(GameOptions.ValueOf(option, args)) },
                 "--date" => options with
                 {

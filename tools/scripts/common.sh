@@ -41,6 +41,15 @@ build_if_changed() {
     mv "$stamp.new" "$stamp"
 }
 
+this_runtime() { dotnet msbuild "$root/desktop" -getProperty:NETCoreSdkPortableRuntimeIdentifier; }
+
+# publish PROJECT_FOLDER RUNTIME FOLDER. It has an intermediate folder of its own, which spares the everyday build.
+publish() {
+    dotnet publish "$root/$1" --runtime "$2" --self-contained --output "$3" \
+        --artifacts-path "$root/artifacts/publishing/$2" --verbosity quiet -maxcpucount:1 \
+        -p:PublishReadyToRun=true -p:DebugType=embedded
+}
+
 on_virtual_display() { xvfb-run --auto-servernum --server-args="-screen 0 1280x1080x24" "$@"; }
 
 # Settings under which no ad comes between a script and the game.

@@ -170,7 +170,7 @@ public abstract class Tween
         float t = (float)(loopsPlayed - loop);
         if (loopKind == LoopKind.Yoyo && loop % 2 == 1)
             t = 1 - t;
-        Apply(curve?.Invoke(t) ?? Easing.Evaluate(ease == Ease.Unset ? DefaultEase : ease, t));
+        Apply(curve?.Invoke(t) ?? EaseEvaluator.Evaluate(ease == Ease.Unset ? DefaultEase : ease, t));
     }
 
     private Tween Set<T>(ref T option, T value)

@@ -62,7 +62,8 @@ public abstract class Timeline(string target)
                 return keys[Math.Max(next - 1, 0)].Value;
 
             var (from, to) = (keys[next - 1], keys[next]);
-            return blend(from.Value, to.Value, Easing.Evaluate(to.Ease, (time - from.Time) / (to.Time - from.Time)));
+            float share = (time - from.Time) / (to.Time - from.Time);
+            return blend(from.Value, to.Value, EaseEvaluator.Evaluate(to.Ease, share));
         }
     }
 }

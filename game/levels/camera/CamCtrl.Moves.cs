@@ -108,7 +108,8 @@ public sealed partial class CamCtrl
         var velocity = Vector3.Zero;
         for (float elapsed = Clock.Delta; elapsed < duration; elapsed += Clock.Delta)
         {
-            float smoothing = duration * MathF.Max(1 - Easing.Evaluate(ease, elapsed / duration), 0) + leastSmoothing;
+            float left = MathF.Max(1 - EaseEvaluator.Evaluate(ease, elapsed / duration), 0);
+            float smoothing = duration * left + leastSmoothing;
             Show(Spring(new Vector3(mainCamera.Node.Position.XY, mainCamera.Size), goal, ref velocity, smoothing));
             yield return Wait.NextFrame;
         }

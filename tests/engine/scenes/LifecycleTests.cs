@@ -125,7 +125,7 @@ public class LifecycleTests
             Sandbox.Empty(game =>
             {
                 Assert.Equal((0, 1), (Clock.Frame, Clock.Scale));
-                Assert.True(Easing.Evaluate(captured, 0.5f) >= 0.5f);
+                Assert.True(EaseEvaluator.Evaluate(captured, 0.5f) >= 0.5f);
                 Clock.Scale = 0;
                 game.Step();
             });

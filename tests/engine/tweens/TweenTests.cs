@@ -17,7 +17,7 @@ public class TweenTests
     [InlineData(Ease.InOutFlash, 0.5f, 0.5f)]
     [InlineData(Ease.InElastic, 7, 1)]
     public void Eases_follow_the_published_curves(Ease ease, float time, float expected) =>
-        Assert.Equal(expected, Easing.Evaluate(ease, time), 0.0001);
+        Assert.Equal(expected, EaseEvaluator.Evaluate(ease, time), 0.0001);
 
     [Fact]
     public void A_stopped_game_holds_scaled_tweens_and_waits_but_not_unscaled_ones() => Sandbox.Empty(game =>

@@ -1,6 +1,6 @@
 namespace Tuckaway.Engine;
 
-public static class Easing
+public static class EaseEvaluator
 {
     private const float Overshoot = 1.70158f;
     private const float InOutOvershoot = 2.5949095f;

@@ -8,7 +8,6 @@ public sealed partial class Placement : PlacementBase
     private const float HintFadeTime = 0.3f;
     private const float PulseTime = 1;
     private const float HighlightWidth = 0.2f;
-    private const float FaintestHighlight = 0.25f;
 
     private static readonly Vector3 HintOffset = new(0, 0, -0.1f);
 
@@ -51,7 +50,7 @@ public sealed partial class Placement : PlacementBase
 
         var outline = hintObject.Node.Add(new Outline { Width = HighlightWidth });
         outline.SetupHightlineItem(RendererKinds.Sprite);
-        Tweens.Between(outline, 1, FaintestHighlight, PulseTime, pulse => outline.Color = Color.White.WithAlpha(pulse))
+        Tweens.Between(outline, 1, 0, PulseTime, shift => outline.DilateShift = shift)
             .Eased(Ease.InQuad).Looped(Tween.Forever, LoopKind.Yoyo).WithId(this);
     }
 

@@ -48,6 +48,10 @@ public partial class Level
                 .Eased(Ease.InOutSine).OnComplete(() => camInteract?.AnimEndGame());
         ShowWideView(viewZoom.Count - 1, LastViewTime, Ease.OutQuad);
         yield return Wait.Seconds(CelebrationTime);
+
+        // A popup that is open would lie under the win's, and stay on screen after the level has gone.
+        while (UIManager.Instance.HasPopupShowing())
+            yield return Wait.NextFrame;
         LevelController.Instance.OnLevelWin();
     }
 }

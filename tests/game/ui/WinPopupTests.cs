@@ -57,6 +57,19 @@ public class WinPopupTests
         Assert.Equal(WelcomeGold, DataManager.Gold);
     });
 
+    [Fact]
+    public void TheWinWaitsForAPausePopupThatWasOpenedDuringTheFireworks() => Sandbox.Play(game =>
+    {
+        game.Open(LevelPlay.Mugs(1));
+        game.Place(1);
+        game.Tap(LevelPlay.Hud.btnSetting);
+        game.Wait(5);
+        var pause = Assert.IsType<UISettingPopup>(UIManager.Instance.CurrentPopup);
+
+        game.Tap(pause.closeBtn);
+        game.Until<UIWinPopup>();
+    });
+
     private static UIWinPopup WinAgain(Driver game)
     {
         game.PlayLevel(2);

@@ -19,11 +19,7 @@ public partial class Level
         camCtrl.SetLimitBounds(viewDefault[^1], viewZoom[^1]);
         camCtrl.pinchCamera.SetZoom(GetOrthoSizeFromBound(viewZoom[^1]));
         camCtrl.MoveCamera(viewDefault[^1].Center, 0, null, minigame: true);
-
-        currentIndex = 0;
-        foreach (var board in Boards)
-            board.InitReplay(isFadeBG: false);
-        OnHomePhaseReplayDone();
+        RePlayAnim();
     }
 
     /// <summary>Replays the next board, hiding the other phases on the way to it.</summary>
@@ -39,5 +35,13 @@ public partial class Level
                 return;
             }
         }
+    }
+
+    private void RePlayAnim()
+    {
+        currentIndex = 0;
+        foreach (var board in Boards)
+            board.InitReplay(isFadeBG: false);
+        OnHomePhaseReplayDone();
     }
 }

@@ -60,6 +60,7 @@ public partial class Level : Component
         AdsHelper.Instance?.loadGift4ThisTurn("in_game", preloadForEveryStep, null);
 
         FrameFirstView(uiGameplay);
+        LoadDataMap(uiGameplay);
         SetUpPhases(uiGameplay);
         StartCamInteract();
 
@@ -164,11 +165,15 @@ public partial class Level : Component
         AudioManager.Instance.PlayMusic(clips[controller.lastMucsicBGidx], MusicVolume, true);
     }
 
-    private void SetUpPhases(UIScreenSicker screen)
+    private void LoadDataMap(UIScreenSicker screen)
     {
         idItemDoneMap = DataManager.Instance.GetItemDoneMap(levelId);
         foreach (var board in Boards)
             board.LoadData(idItemDoneMap, screen);
+    }
+
+    private void SetUpPhases(UIScreenSicker screen)
+    {
         foreach (var phase in phases)
             phase.SetUp(this, screen);
 

@@ -85,7 +85,6 @@ public abstract partial class HomeDecorBase
             AddShadow();
         }
 
-        uiGameplay?.UpdateCurrentPanelProgress();
         CheckCanHint();
     }
 }

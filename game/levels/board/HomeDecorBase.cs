@@ -36,7 +36,7 @@ public abstract partial class HomeDecorBase : Phase
             {
                 item.SetData(place, 0);
                 place.DisableHint();
-                currentDone++;
+                SetItemDone();
             }
         }
     }
@@ -61,7 +61,7 @@ public abstract partial class HomeDecorBase : Phase
 
     public void OnPlaceItem()
     {
-        uiGameplay?.UpdateCurrentPanelProgress();
+        // At once, or a hint could be spent while the last sticker that needed one is still peeling on.
         CheckCanHint();
         OnItemPlacedEvent?.Invoke();
     }
@@ -69,6 +69,7 @@ public abstract partial class HomeDecorBase : Phase
     /// <summary>Counts a placed sticker that has run all its steps.</summary>
     public void OnItemDone()
     {
+        uiGameplay?.UpdateCurrentPanelProgress();
         if (++currentDone == items.Count)
             OnWin();
         CheckAddShadow();
@@ -86,6 +87,9 @@ public abstract partial class HomeDecorBase : Phase
     public float RandomPosY() => level.GetviewDefault().Center.Y + Rng.Float(-SpawnScatter, SpawnScatter);
 
     protected override void OnDisable() => Tweens.Kill(this);
+
+    /// <summary>Counts a restored sticker. A board that this completes ends once it has come into play.</summary>
+    private void SetItemDone() => currentDone++;
 
     /// <summary>Takes over the tray and the hints, which serve one board at a time.</summary>
     /// <param name="winDelay">How long a board that was restored complete stays before the level moves on.</param>

@@ -6,11 +6,11 @@ public sealed partial class HomeDecorController : HomeDecorBase
     /// <summary>How far from its place, in world units, a sticker may be dropped.</summary>
     public const float DropReach = 1.5f;
 
-    /// <summary>How far beside a loose sticker a touch still picks it.</summary>
-    private const float PickReach = 0.3f;
-
     private const int HighestPlacedOrder = 99;
     private const float BackgroundFadeTime = 1;
+
+    /// <summary>How far beside a loose sticker a touch still picks it.</summary>
+    public float maxPos = 0.3f;
 
     /// <summary>A picture behind the board that only a replay shows.</summary>
     public SpriteRenderer? bg;
@@ -68,7 +68,7 @@ public sealed partial class HomeDecorController : HomeDecorBase
     public Item? GetNearestItem(Vector3 pos)
     {
         var nearest = itemToCheckPos.OfType<Item>().Where(item => item.isDoneSpawn && !item.isDone).MinBy(DistanceTo);
-        return nearest is not null && DistanceTo(nearest) < PickReach ? nearest : null;
+        return nearest is not null && DistanceTo(nearest) < maxPos ? nearest : null;
 
         float DistanceTo(Item item) => Vector2.Distance(pos.XY, item.poly.ClosestPoint(pos.XY));
     }

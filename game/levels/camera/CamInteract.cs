@@ -3,6 +3,10 @@ namespace Tuckaway.Game;
 /// <summary>A level's switch for panning and, in a level that can be turned, for turning it.</summary>
 public sealed class CamInteract : Component
 {
+    private const float TurnAwayTime = 1.5f;
+    private const float TurnAcrossTime = 2.5f;
+    private const float TurnBackTime = 2;
+
     public float minRotationAngle = -45;
     public float maxRotationAngle = 45;
 
@@ -39,8 +43,8 @@ public sealed class CamInteract : Component
         if (levelTransform is not { } level)
             return;
         Tweens.Sequence(level)
-            .Append(level.RotateTo(level.LocalAngles with { Y = maxRotationAngle }, 1.5f))
-            .Append(level.RotateTo(level.LocalAngles with { Y = minRotationAngle }, 2.5f))
-            .Append(level.RotateTo(Vector3.Zero, 2));
+            .Append(level.RotateTo(level.LocalAngles with { Y = maxRotationAngle }, TurnAwayTime))
+            .Append(level.RotateTo(level.LocalAngles with { Y = minRotationAngle }, TurnAcrossTime))
+            .Append(level.RotateTo(Vector3.Zero, TurnBackTime));
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class ItemDecor
             if (!step.ShowAnim(spriteRenderer, SortingLayer.Default, spriteRenderer.SortingOrder))
                 return;
             step.PlayAnim();
-            lastAnim = step is { isLoop: false, isRunIdle: true } ? step : null;
+            lastAnim = step.LeadsToIdle ? step : null;
         }).WithId(this);
     }
 

@@ -35,6 +35,25 @@ public sealed class InteractionAction : ICopiedWithOwner
     /// <summary>Seconds until its animation starts: an idle one lets the sticker settle first.</summary>
     public float AnimDelay => animToRun.Contains("idle") ? IdleDelay : 0;
 
+    /// <summary>Whether its animation hands over to the idle loop when it ends.</summary>
+    public bool LeadsToIdle => isRunIdle && !isLoop;
+
+    /// <summary>Runs it as a sticker's step for the end of the level.</summary>
+    /// <param name="sticker">Loses the animations that it still meant to start.</param>
+    /// <param name="ownOrder">The sticker's drawing order.</param>
+    /// <param name="play">Plays a step at a drawing order, and tells whether it had a skeleton.</param>
+    public void RunAtEnd(Component sticker, int ownOrder, Func<InteractionAction, int, bool> play)
+    {
+        if (type == OnDone.RunMethod)
+            eventOnDone?.Invoke();
+        if (type != OnDone.RunAnim)
+            return;
+
+        Tweens.Kill(sticker);
+        if (!play(this, layerId != 0 ? layerId : ownOrder))
+            Log.Error($"No Anim to run {sticker.Node.Name}");
+    }
+
     /// <summary>Shows the step's skeleton in place of a sprite. False when the step has none.</summary>
     public bool ShowAnim(SpriteRenderer inPlaceOf, SortingLayer layer, int order)
     {
@@ -55,11 +74,14 @@ public sealed class InteractionAction : ICopiedWithOwner
 
     /// <summary>Loops the skeleton's first animation whose name ends in the suffix.</summary>
     /// <param name="stickerId">Names the sticker in the warning when there is none.</param>
-    public void PlayIdle(int stickerId, string suffix = "_idle")
+    public void PlayIdle(int stickerId, string suffix = "_idle") =>
+        PlayIdle(stickerId, name => name.EndsWith(suffix, StringComparison.Ordinal));
+
+    /// <summary>Loops the skeleton's first animation whose name passes the test.</summary>
+    public void PlayIdle(int stickerId, Predicate<string> isIdle)
     {
-        var idle = anim?.Data.Animations.FirstOrDefault(clip => clip.Name.EndsWith(suffix, StringComparison.Ordinal));
-        if (idle is not null)
-            anim?.Player.Play(idle.Name, loop: true);
+        if (anim?.Data.Animations.FirstOrDefault(clip => isIdle(clip.Name)) is { } idle)
+            anim.Player.Play(idle.Name, loop: true);
         else
             Log.Warning($"No idle animation found for: {stickerId}");
     }

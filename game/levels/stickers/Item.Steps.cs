@@ -15,17 +15,7 @@ public sealed partial class Item
 
     private Level level => home.level;
 
-    public override void OnLevelDone()
-    {
-        if (actionsEnd.type == Game.OnDone.RunMethod)
-            actionsEnd.eventOnDone?.Invoke();
-        if (actionsEnd.type != Game.OnDone.RunAnim)
-            return;
-
-        Tweens.Kill(this);
-        if (!Play(actionsEnd, actionsEnd.layerId != 0 ? actionsEnd.layerId : layerID))
-            Log.Error($"No Anim to run {Node.Name}");
-    }
+    public override void OnLevelDone() => actionsEnd.RunAtEnd(this, layerID, Play);
 
     /// <summary>Runs the next step, or after the last reports the sticker done.</summary>
     private void OnDone()
@@ -53,7 +43,7 @@ public sealed partial class Item
             return false;
 
         step.PlayAnim();
-        lastAnim = step is { isLoop: false, isRunIdle: true } ? step : null;
+        lastAnim = step.LeadsToIdle ? step : null;
         step.anim?.Player.Completed -= HandleCompleteAnim;
         step.anim?.Player.Completed += HandleCompleteAnim;
         return true;
@@ -62,7 +52,7 @@ public sealed partial class Item
     private void HandleCompleteAnim(Playback finished)
     {
         if (finished.Animation.Name == lastAnim?.animToRun)
-            lastAnim.PlayIdle(cst, $"{cst}_idle");
+            lastAnim.PlayIdle(cst, name => name.Contains($"{cst}_idle"));
     }
 
     /// <summary>Shows it as if all its steps had run.</summary>

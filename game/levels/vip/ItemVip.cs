@@ -68,17 +68,7 @@ public sealed partial class ItemVip : Component
         }
     }
 
-    public void OnLevelDone()
-    {
-        if (actionsEnd.type == Game.OnDone.RunMethod)
-            actionsEnd.eventOnDone?.Invoke();
-        if (actionsEnd.type != Game.OnDone.RunAnim)
-            return;
-
-        Tweens.Kill(this);
-        if (!Play(actionsEnd, actionsEnd.layerId != 0 ? actionsEnd.layerId : layerID))
-            Log.Error($"No Anim to run {Node.Name}");
-    }
+    public void OnLevelDone() => actionsEnd.RunAtEnd(this, layerID, Play);
 
     protected override void OnDisable() => skeletonAnimation?.Player.Completed -= HandleCompleteAnim;
 
@@ -147,7 +137,7 @@ public sealed partial class ItemVip : Component
         skeletonAnimation.Player.Completed += HandleCompleteAnim;
         skeletonAnimation.Pose.Reset();
         step.PlayAnim();
-        lastAnim = step is { isLoop: false, isRunIdle: true } ? step : null;
+        lastAnim = step.LeadsToIdle ? step : null;
         return true;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class GachaManager
             .FindAll(sticker => sticker.setID <= latest && IsCommon(sticker) && !sticker.isSpecial);
         pool.ForEach(sticker => Log.Info($"{latest} {sticker.setID}"));
         var newest = pool.FindAll(sticker => sticker.setID == latest);
-        if (GetRequiredMainLevelForDecor(latest) == DataManager.Level)
+        if (GetRequiredMainLevelForDecor(latest) == currentLevelInMainMode)
         {
             foreach (var sticker in newest)
                 yield return sticker;

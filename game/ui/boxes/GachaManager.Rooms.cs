@@ -14,6 +14,8 @@ public sealed partial class GachaManager
         set => Prefs.SetString("DecorMode_Unlock_Config", value);
     }
 
+    private static int currentLevelInMainMode => DataManager.Level;
+
     /// <summary>The highest open room, at least 1.</summary>
     public int GetLatestUnlockedDecorLevel() =>
         UnlockEntries().Where(entry => IsWon(entry.MainLevel)).Select(entry => entry.Room).Append(1).Max();
@@ -32,7 +34,7 @@ public sealed partial class GachaManager
             unlockCondition.TryAdd(room, mainLevel);
     }
 
-    private static bool IsWon(int mainLevel) => DataManager.Level > mainLevel;
+    private static bool IsWon(int mainLevel) => currentLevelInMainMode > mainLevel;
 
     private static IEnumerable<(int MainLevel, int Room)> UnlockEntries()
     {

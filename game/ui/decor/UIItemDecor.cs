@@ -28,8 +28,6 @@ public sealed partial class UIItemDecor : TraySlot
     /// <summary>Whether the item is clear of the tray.</summary>
     public bool IsLifted => lift == 1;
 
-    public static Vector3 SnapZToPlane(Vector3 pos, float zPlane) => pos with { Z = zPlane };
-
     public void Init(ItemDecor item, UIScreenDecor screen)
     {
         (decorItem, uIScreenDecor) = (item, screen);

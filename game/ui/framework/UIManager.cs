@@ -31,6 +31,11 @@ public sealed partial class UIManager : Singleton<UIManager>
     /// <summary>Whether the game has started.</summary>
     public bool ready { get; private set; }
 
+    private List<ScreenUI> listScreenCached => screens.Cached;
+    private List<ScreenUI> listScreenExist => screens.Existing;
+    private List<PopupUI> listPopupCached => popups.Cached;
+    private List<PopupUI> listPopupExist => popups.Existing;
+
     public void Initialize()
     {
         FitToScreen();
@@ -56,7 +61,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public T ShowScreen<T>() where T : ScreenUI
     {
         CurrentScreen.OrNull()?.Deactive();
-        var screen = screens.FindCached<T>() ?? CreateScreen<T>();
+        var screen = listScreenCached.OfType<T>().FirstOrDefault() ?? CreateScreen<T>();
         CurrentScreen = screen;
         screen.Active();
         screen.Node.BringToFront();
@@ -72,17 +77,17 @@ public sealed partial class UIManager : Singleton<UIManager>
     public T GetPopup<T>() where T : PopupUI => GetPopupActive<T>() ?? CreatePopup<T>();
 
     /// <summary>The cached instance, showing or not.</summary>
-    public T? GetPopupActive<T>() where T : PopupUI => popups.FindCached<T>();
+    public T? GetPopupActive<T>() where T : PopupUI => listPopupCached.OfType<T>().FirstOrDefault();
 
     /// <summary>An existing instance, or a new one that has not been made current.</summary>
     public T GetScreen<T>() where T : ScreenUI => GetScreenActive<T>() ?? CreateScreen<T>();
 
     /// <summary>An existing instance, current or not.</summary>
-    public T? GetScreenActive<T>() where T : ScreenUI => screens.FindExisting<T>();
+    public T? GetScreenActive<T>() where T : ScreenUI => listScreenExist.OfType<T>().FirstOrDefault();
 
-    public void CloseAllPopup() => popups.Existing.ToList().ForEach(popup => popup.Hide());
+    public void CloseAllPopup() => listPopupExist.ToList().ForEach(popup => popup.Hide());
 
-    public bool HasPopupShowing() => popups.Existing.Exists(popup => popup.isShowing);
+    public bool HasPopupShowing() => listPopupExist.Exists(popup => popup.isShowing);
 
     protected override void OnDestroy()
     {

@@ -21,10 +21,6 @@ internal sealed class UIRegistry<TKind>(
         placed.ForEach(initialize);
     }
 
-    public T? FindCached<T>() where T : TKind => Cached.OfType<T>().FirstOrDefault();
-
-    public T? FindExisting<T>() where T : TKind => Existing.OfType<T>().FirstOrDefault();
-
     /// <exception cref="InvalidOperationException">The class has no template.</exception>
     public T Create<T>() where T : TKind
     {

@@ -6,6 +6,8 @@ namespace Tuckaway.Game;
 /// <summary>Peels placed stickers onto the page, and gives the sound and buzz of picking and placing.</summary>
 public sealed class StickerRollAnimSystem : Component
 {
+    private const float fullProgress_0 = RollMaterial.LyingFlat;
+    private const float roolProgress_0 = RollMaterial.RolledUp;
     private const float RollRadius = 0.5f;
     private const float PlaceSoundDelay = 0.09f;
     private const float PunchLead = 0.1f;
@@ -26,6 +28,9 @@ public sealed class StickerRollAnimSystem : Component
             canvas => canvas.DrawImage(source, 0, 0, SKSamplingOptions.Default));
         return new Sprite(pixels, inputSprite.PixelsPerUnit) { Border = inputSprite.Border };
     }
+
+    public static void SpawnStar(UIScreenSicker? uigamePlay, Vector3 spawnPos) =>
+        uigamePlay.OrNull()?.SpawnStar(spawnPos);
 
     public void Pick_SfxVib()
     {
@@ -55,8 +60,8 @@ public sealed class StickerRollAnimSystem : Component
         var peel = Peel.Over(spriteRenderer);
         var roll = Resources.Load<Material>(RollMaterial.ResourcePath)!;
         roll[RollMaterial.Radius] = RollRadius;
-        roll[RollMaterial.FlipTime] = float.Lerp(RollMaterial.LyingFlat, RollMaterial.RolledUp, rollLength);
-        peel.Show(roll, RollMaterial.FlipTime, RollMaterial.LyingFlat, rollLength * timeRoll)
+        roll[RollMaterial.FlipTime] = float.Lerp(fullProgress_0, roolProgress_0, rollLength);
+        peel.Show(roll, RollMaterial.FlipTime, fullProgress_0, rollLength * timeRoll)
             .Eased(Ease.Linear).OnComplete(isShineAnim ? ShineAndFlourish : Finish);
 
         void ShineAndFlourish()
@@ -91,7 +96,7 @@ public sealed class StickerRollAnimSystem : Component
     private static void Flourish(Node sticker, UIScreenSicker? screen, Action onDone)
     {
         sticker.PunchScale(Punch, PunchTime, PunchVibrations, PunchElasticity).OnComplete(onDone);
-        screen.OrNull()?.SpawnStar(sticker.Position);
+        SpawnStar(screen, sticker.Position);
     }
 
     /// <summary>

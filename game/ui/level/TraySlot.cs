@@ -19,6 +19,8 @@ public abstract class TraySlot : Component
         return MathF.Min(room.X, room.Y);
     }
 
+    public static Vector3 SnapZToPlane(Vector3 pos, float zPlane) => pos with { Z = zPlane };
+
     /// <summary>Puts the icon and the sticker at a screen point, both at one size.</summary>
     /// <param name="lift">From 0, the icon at its own size, to 1, only the sticker at its full scale.</param>
     /// <param name="pictureShare">How much of the icon is the sticker, and not its border.</param>
@@ -31,7 +33,7 @@ public abstract class TraySlot : Component
         icon.Widget.Scale = 1;
         float atRest = MatchSpriteRendererToImage(icon, sticker, mainCam) * pictureShare;
         var node = sticker.Node;
-        node.Position = mainCam.ScreenToWorld(screenPos) with { Z = node.Position.Z };
+        node.Position = SnapZToPlane(mainCam.ScreenToWorld(screenPos), node.Position.Z);
         node.Scale = atRest > 0 ? float.Lerp(atRest, fullScale, lift) : fullScale;
         icon.Widget.Scale = atRest > 0 ? node.Scale / atRest : 1;
     }

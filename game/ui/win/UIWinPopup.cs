@@ -125,8 +125,8 @@ public sealed partial class UIWinPopup : PopupUI
 
     private void Continue()
     {
-        // The catalogue's last level has none after it for a win to reach.
-        int furthestWon = DataManager.Level - (DataManager.Instance.IsDoneMap(DataManager.Level - 1) ? 0 : 1);
+        // The win has been recorded by now, so the level reached is the one after it.
+        int furthestWon = DataManager.Level - 1;
         if (furthestWon < ConfigManager.cf_tut_decor)
         {
             Hide();

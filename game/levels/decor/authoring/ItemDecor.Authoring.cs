@@ -11,7 +11,7 @@ public sealed partial class ItemDecor
     /// <summary>Takes over the first animation step of a level's sticker.</summary>
     public void GetAnim(Item item)
     {
-        if (item.actions.Find(step => step.type == OnDone.RunAnim) is { } step)
+        if (item.actions.FirstOf(OnDone.RunAnim) is { } step)
             (action, skeletonAnimation, cst) = (step, step.anim, item.layerID);
     }
 

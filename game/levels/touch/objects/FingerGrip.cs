@@ -3,8 +3,8 @@ namespace Tuckaway.Game;
 /// <summary>How a dragged object hangs on the finger: where it is held, and how it follows.</summary>
 public sealed class FingerGrip : ICopiedWithOwner
 {
-    private const float SmoothSpeed = 20;
-    private const float MinDistanceThreshold = 0.01f;
+    private const float smoothSpeed = 20;
+    private const float minDistanceThreshold = 0.01f;
 
     /// <summary>The part of the view, in fractions, that an object cannot be dragged out of.</summary>
     private static readonly Rect Reach = Rect.Between(new Vector2(0.02f, 0.05f), new Vector2(0.98f, 0.875f));
@@ -34,9 +34,9 @@ public sealed class FingerGrip : ICopiedWithOwner
         var from = node.Position;
         float lift = offsetDistance > 0 ? offsetDistance : offsetDistance + posDifference.Y;
         var target = new Vector3(finger.X + posDifference.X, finger.Y + lift, from.Z);
-        var next = Vector3.Distance(from, target) < MinDistanceThreshold
+        var next = Vector3.Distance(from, target) < minDistanceThreshold
             ? target
-            : CustomLerp(from, target, SmoothSpeed, Clock.Delta);
+            : CustomLerp(from, target, smoothSpeed, Clock.Delta);
 
         var seen = CamCtrl.Instance.mainCamera.WorldToViewport(next);
         node.Position = new Vector3(

@@ -65,7 +65,8 @@ internal sealed partial class CollapsibleBanner
         if (flagChangecl2Nm != BecomesNormal || !timeToSwitch.CountsTowards(limit))
             return;
 
-        if (Kind.Find(Helper.memPlacementBn) is { isRealShow: true } record && timeToSwitch.Advance(limit))
+        // Not memPlacementBn: the plain banner that fills in while this one loads has put its own name there.
+        if (Kind.Find(Helper.memPlacementCl) is { isRealShow: true } record && timeToSwitch.Advance(limit))
         {
             Log.Write("change collapse to banner");
             SwitchToNormal(record, Helper.memPlacementBn);

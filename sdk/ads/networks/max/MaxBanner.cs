@@ -79,6 +79,8 @@ internal sealed partial class MaxBanner(AdsMax adapter)
         Resize(placement, createdId);
         Banners.Move(createdId, bnCurrPos);
         Banners.Show(createdId);
+        // No loaded event follows this show, so the network that had the last turn must be sent away here.
+        Adapter.advhelper.hideOtherBanner(Adapter.adsType);
         return true;
     }
 

@@ -77,7 +77,7 @@ public class AdMobBannerTests
     [InlineData(2, 5, "Banner")]
     public void TheRuleSaysWhetherACollapsibleBecomesANormalBanner(int flag, int seconds, string left) => Run(rig =>
     {
-        Configure(rules => rules.adCfPlacementCollapse = $"cl_default,-1,{Units("a")}");
+        Configure(rules => rules.adCfPlacementCollapse = $"cl_t,-1,{Units("a")}");
         Facade.currConfig.timeChangeCl2Banner = seconds;
         Facade.showBannerCollapse("cl_t", AD_BANNER_POS.BOTTOM, Portrait, -2, -2, 0, flag);
         var expansion = rig.Game.Until<ExpandedAd>();

@@ -48,14 +48,14 @@ public class NetworksInGameTests
             string gifts = Turns(4, () => GameManager.Instance.ShowAdsGift("gold", 1, () => rewards++));
             Assert.Equal(("MAX, myTarget, Yandex, AdMob", 4), (gifts, rewards));
 
-            string banners = AdRig.Times(4, () =>
+            string banners = AdRig.Times(8, () =>
             {
                 string network = Assert.Single(Scenes.FindAll<BannerAd>()).Network.Title;
                 GameManager.Instance.ShowBanner("menu", 0);
                 game.Wait(1);
                 return network;
             });
-            Assert.Equal("MAX myTarget Yandex AdMob", banners);
+            Assert.Equal("MAX myTarget Yandex AdMob MAX myTarget Yandex AdMob", banners);
 
             Assert.Contains(JournalEntry.All("myTarget", "loadFull"), entry => $"{entry.Args[0]}" == "2000021");
             Assert.Contains(JournalEntry.All("yandex", "loadGift"), entry => $"{entry.Args[0]}" == "R-M-0000002-3");

@@ -21,7 +21,7 @@ public sealed partial class AdsHelper
         long time = TakeElapsed(Instance?.dicforTimeLoad, $"{adFormat}_{mediation}_{adUnitId}", "onAdLoadResult");
         if (placement == AdsBase.PLFullSplash)
         {
-            int isSplashOver = SDKManager.Instance is { isCallShowSplash: true } ? 1 : 0;
+            int isSplashOver = SDKManager.Instance.isCallShowSplash ? 1 : 0;
             char outcome = loadResult ? 't' : 'f';
             string values = $"{adFormat}_{SplashFlag(adUnitId)}_{NewNativeIds}_{isSplashOver}_{outcome}";
             ReportSplash("splash_load", "load", values);

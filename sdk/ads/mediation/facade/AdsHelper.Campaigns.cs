@@ -20,7 +20,7 @@ public sealed partial class AdsHelper
             return;
 
         LogRegion("checkCampain");
-        if (SDKManager.Instance?.mediaCampain is not { Length: >= ShortestCampaign } name)
+        if (SDKManager.Instance.mediaCampain is not { Length: >= ShortestCampaign } name)
             return;
 
         string campaign = name.ToLowerInvariant();
@@ -50,7 +50,7 @@ public sealed partial class AdsHelper
             return "checkCampain1=";
 
         LogRegion($"checkCampain key={pattern} source={source}");
-        if (AppsFlyerHelperScript.Instance?.checkSameSource(source) == true)
+        if (AppsFlyerHelperScript.Instance.checkSameSource(source))
             return "checkCampain2=";
         return campaign.Split('_').ElementAtOrDefault(2) == source ? "checkCampain3=" : null;
     }

@@ -8,9 +8,6 @@ public sealed partial class AdsHelper
     private const string GiftsShownKey = "count_gift_4_point";
     private const string TotalShownKey = "mem_count_to_show";
     private const string LoggedPointsKey = "point_last_log_vipads";
-    private const string EcpmKey = "fbntfull_ecpm_curr";
-    private const string EcpmSumKey = "fbntfull_ecpm_average";
-    private const string EcpmCountKey = "fbntfull_ecpm_countaverage";
 
     private const int PointsPerFull = 2;
     private const int PointsPerGift = 3;
@@ -26,18 +23,6 @@ public sealed partial class AdsHelper
     public int LowPoint4LogVipAds { get; init; } = 15;
     public int StepPoint4LogVipAds { get; init; } = 5;
 
-    /// <summary>
-    /// What AdMob's last native full-screen ad paid, in micros; Audience Network values its own by it.
-    /// </summary>
-    public int FbntFullECPMCurr { get; private set; }
-
-    /// <summary>The sum, in currency units, of all such payments.</summary>
-    public float FbntFullECPMAverage { get; private set; }
-    public int FbntFullECPMCountAverage { get; private set; }
-
-    /// <summary>What a thousand of them are taken to pay in the player's country, until one has.</summary>
-    public float FbntFullECPMdefault { get; set; } = 0.8f;
-
     public static void logCountTotal()
     {
         Prefs.SetInt(TotalShownKey, ++countTotalShowAds);
@@ -50,7 +35,7 @@ public sealed partial class AdsHelper
     /// <summary>Restores today's allowances; a new day renews them.</summary>
     public void checkTotalShowGiftFull()
     {
-        if (SDKManager.Instance is { flagNewDay: true })
+        if (SDKManager.Instance.flagNewDay)
         {
             SdkUtil.logd("ads helper reset TotalShowGift");
             Prefs.SetInt(FullsLeftKey, currConfig.fullTotalOfday);
@@ -84,20 +69,6 @@ public sealed partial class AdsHelper
         FIRhelper.logEvent($"SR_{reached:000}");
     }
 
-    public void setEcpmNtFull4Fb(long microValue)
-    {
-        FbntFullECPMCurr = int.CreateSaturating(microValue);
-        FbntFullECPMAverage += microValue / 1e6f;
-        FbntFullECPMCountAverage++;
-        Prefs.SetInt(EcpmKey, FbntFullECPMCurr);
-        Prefs.SetFloat(EcpmSumKey, FbntFullECPMAverage);
-        Prefs.SetInt(EcpmCountKey, FbntFullECPMCountAverage);
-    }
-
-    public float getFbNtFullEcpmAverage() => FbntFullECPMAverage > 0 && FbntFullECPMCountAverage > 0
-        ? FbntFullECPMAverage / FbntFullECPMCountAverage
-        : FbntFullECPMdefault / 1000;
-
     private void RestoreCounters()
     {
         const string OpenCountKey = "key_count_open_game";
@@ -105,9 +76,6 @@ public sealed partial class AdsHelper
         countTotalShowAds = Prefs.GetInt(TotalShownKey);
         fullRwNumTotal = Prefs.GetInt(FullRwCountKey);
         fullRwTimeShow = Prefs.GetInt(FullRwTimeKey) * 1000L;
-        FbntFullECPMCurr = Prefs.GetInt(EcpmKey);
-        FbntFullECPMAverage = Prefs.GetFloat(EcpmSumKey);
-        FbntFullECPMCountAverage = Prefs.GetInt(EcpmCountKey);
     }
 
     private static int CountOneMore(string key)

@@ -59,7 +59,8 @@ public sealed partial class AdsHelper
     public bool isRemoveAdsInterval()
     {
         int length = Prefs.GetInt(GrantLengthKey);
-        if (length <= 0 || cfStatusRemoveAdsInterval != 1 || SDKManager.Instance is not { timeOnline: >= 1 } sdk)
+        var sdk = SDKManager.Instance;
+        if (length <= 0 || cfStatusRemoveAdsInterval != 1 || sdk.timeOnline < 1)
             return false;
         int sinceQuery = CurrentMinute - sdk.timeWhenGetOnline;
         return sinceQuery > 0 && sinceQuery < Prefs.GetInt(GrantStartKey) + length - sdk.timeOnline;
@@ -70,8 +71,8 @@ public sealed partial class AdsHelper
     private static void AskOnlineMinute(Action<int?> answer) => ApiManager.Instance.getTimeOnline((isKnown, time) =>
     {
         int minute = (int)(time / MinuteMs);
-        if (isKnown && SDKManager.Instance is { } sdk)
-            (sdk.timeOnline, sdk.timeWhenGetOnline) = (minute, CurrentMinute);
+        if (isKnown)
+            (SDKManager.Instance.timeOnline, SDKManager.Instance.timeWhenGetOnline) = (minute, CurrentMinute);
         answer(isKnown ? minute : null);
     });
 }

@@ -94,7 +94,7 @@ public sealed partial class AdsHelper
     {
         yield return Wait.Seconds(SplashPreloadSeconds);
         if (isShowOpenAds(isShowFirst: true) > 0)
-            GameHelper.Instance?.loadAppOpenAdFull4First();
+            GameHelper.Instance.loadAppOpenAdFull4First();
 
         yield return Wait.Seconds(FullPreloadSeconds);
         if (isFullLoadStart)

@@ -61,6 +61,7 @@ public sealed partial class AdsHelper : Component
 
         RegisterAdapters();
         RestoreCounters();
+        RestoreNativeEcpm();
         useNativeCollapse = Prefs.GetInt("cf_use_native_cl", 1);
         isNtclCloseWhenClick = Prefs.GetInt("cf_ntcl_clos_w_click");
         currConfig.loadFromPlayerPrefs();

@@ -18,16 +18,20 @@ public sealed partial class AdsHelper
     {
         placement = PlacementName.Full(placement);
         var rotation = currConfig.fullStepShowCircle;
-        return HasAnyLoaded(rotation, placement, "isFull4Show main")
-            || ((isAll || rotation.Count == 0) && HasAnyLoaded(currConfig.fullStepShowRe, placement, "isFull4Show re"));
+        return HasAnyLoaded(rotation, placement, step => $"isFull4Show {KindWord(step)}main")
+            || ((isAll || rotation.Count == 0)
+                && HasAnyLoaded(currConfig.fullStepShowRe, placement, step => $"isFull4Show {KindWord(step)}re"));
+
+        string KindWord(int step) =>
+            FullKind.OfStep(step, currConfig) == FullKind.NativeIcon ? "ntic " : IsNativeFull(step) ? "nt " : "";
     }
 
     /// <summary>Whether either list has an ad loaded; the low-floor one counts only with incluseImg.</summary>
     public bool hasFullLoaded(string placement, bool incluseImg)
     {
-        var steps = currConfig.fullStepShowCircle.Concat(currConfig.fullStepShowRe);
-        return HasAnyLoaded(
-            [.. steps.Where(step => incluseImg || step != AdMobLow)], PlacementName.Full(placement), "hasFullLoaded");
+        var steps = currConfig.fullStepShowCircle.Concat(currConfig.fullStepShowRe)
+            .Where(step => incluseImg || step != AdMobLow);
+        return HasAnyLoaded(steps, PlacementName.Full(placement), _ => nameof(hasFullLoaded));
     }
 
     /// <summary>
@@ -50,13 +54,13 @@ public sealed partial class AdsHelper
         return "";
     }
 
-    private bool HasAnyLoaded(List<int> steps, string placement, string operation)
+    private bool HasAnyLoaded(IEnumerable<int> steps, string placement, Func<int, string> describeHit)
     {
         foreach (int step in steps)
         {
             if (LoadedAdapter(step, placement) is null)
                 continue;
-            LogFull(placement, $"{operation} true = {step}");
+            LogFull(placement, $"{describeHit(step)} true = {step}");
             return true;
         }
         return false;

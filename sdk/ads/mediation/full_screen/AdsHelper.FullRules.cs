@@ -14,7 +14,7 @@ public sealed partial class AdsHelper
     private int fullMemLv4CountLose;
     private int fullStoreCountLose;
 
-    private static int Session => SDKManager.Instance?.counSessionGame ?? 0;
+    private static int Session => SDKManager.Instance.counSessionGame;
 
     /// <summary>Today's rule, when it sets the time between interstitials.</summary>
     private DayActiveCondition? TimedDayRule =>

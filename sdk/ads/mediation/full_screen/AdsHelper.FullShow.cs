@@ -66,7 +66,7 @@ public sealed partial class AdsHelper
         if (isSetTimeFull)
             RestartFullIntervals(isFullImgReTime);
         if (isWaitAd)
-            SDKManager.Instance?.showWait4ShowFull();
+            SDKManager.Instance.showWait4ShowFull();
     }
 
     private void OnFullState(ShowRequest request, AdsBase adapter, bool isNative, AD_State state)
@@ -76,7 +76,7 @@ public sealed partial class AdsHelper
         if (state == AD_State.AD_SHOW || state.IsEnd())
         {
             bgFullGift.Active = false;
-            SDKManager.Instance?.closeWaitShowFull();
+            SDKManager.Instance.closeWaitShowFull();
         }
         if (!state.IsEnd())
         {
@@ -89,6 +89,8 @@ public sealed partial class AdsHelper
         onclickCloseFullGift(
             false, isFull: true, isFull2: false, request.RestartsIntervals, request.IsImageReplacement);
         ShowSecondAdAfter(request);
+        if (request.statusAds2 == 1)
+            SdkUtil.logd($"{handler} call close = {request.Callback}");
         EndAd(request, state);
     }
 

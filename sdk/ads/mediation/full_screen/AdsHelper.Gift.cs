@@ -126,7 +126,7 @@ public sealed partial class AdsHelper
         FIRhelper.logEvent("show_ads_total");
         logCountTotal();
         if (request.isWaitAd)
-            SDKManager.Instance?.showWait4ShowFull();
+            SDKManager.Instance.showWait4ShowFull();
         return true;
     }
 

@@ -14,16 +14,6 @@ public sealed partial class AdsHelper
     private const int FullStarted = 1;
     private const int GiftStarted = 2;
 
-    private static readonly string[][] NetworkAliases =
-    [
-        ["google", "admob", "admanager"],
-        ["applovin", "max"],
-        ["fb", "facebook", "meta"],
-        ["mintegral"],
-        ["pangle", "bytedance"],
-        ["vungle", "liftoff"],
-    ];
-
     private ShowRequest? requestOnScreen;
     private long tShowAdsCheckContinue;
 
@@ -45,21 +35,11 @@ public sealed partial class AdsHelper
     /// <summary>The network of the interstitial or rewarded ad that was offered last.</summary>
     public string nameShowFullGift { get; private set; } = "";
 
-    /// <summary>Whether two names, as networks and mediators spell them, are of one network.</summary>
-    public static bool checkAdShowIsSame(string? namefg1, string? fullgiftadnet)
-    {
-        string first = namefg1?.ToLowerInvariant() ?? "";
-        string second = fullgiftadnet?.ToLowerInvariant() ?? "";
-        if (NetworkAliases.FirstOrDefault(aliases => aliases.Any(second.Contains))?.Any(first.Contains) != true)
-            return false;
-        SdkUtil.logd($"ads fullgift checkAdShowIsSame is same {first} and {second}");
-        return true;
-    }
-
     public void setIsAdsShowing(bool isshow)
     {
         SdkUtil.logd($"ads helper setIsAdsShowing={isshow}");
         count4AdShowing = Math.Max(count4AdShowing + (isshow ? 1 : -1), 0);
+        // The facade may be created before the device services.
         GameHelper.Instance?.setFlagAdShowing();
     }
 
@@ -138,7 +118,7 @@ public sealed partial class AdsHelper
         if (typeFullGift == 0)
         {
             isFullCallMissCB = true;
-            SDKManager.Instance?.closeWaitShowFull();
+            SDKManager.Instance.closeWaitShowFull();
         }
         else
         {

@@ -129,8 +129,9 @@ public sealed partial class AdsHelper
             return;
 
         isFullCallMissCB = true;
-        SDKManager.Instance?.closeWaitShowFull();
+        SDKManager.Instance.closeWaitShowFull();
         onclickCloseFullGift(false, request.isFull, isFull2: true, isSetTimeFull: true, isfullImgrebytime: false);
+        LogFull(placement, $"showFull2Circle callback call close = {request.Callback}");
         EndAd(request, state == AD_State.AD_CLOSE ? AD_State.AD_CLOSE2 : AD_State.AD_SHOW_FAIL2);
     }
 

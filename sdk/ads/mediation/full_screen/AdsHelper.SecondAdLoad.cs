@@ -16,8 +16,8 @@ public sealed partial class AdsHelper
     public bool isFull24Show(string placement)
     {
         placement = PlacementName.Full(placement);
-        return HasAnyLoaded(currConfig.full2StepShowCircle, placement, "isFull24Show m")
-            || HasAnyLoaded(currConfig.full2StepShowRe, placement, "isFull24Show r");
+        return HasAnyLoaded(currConfig.full2StepShowCircle, placement, _ => "isFull24Show m")
+            || HasAnyLoaded(currConfig.full2StepShowRe, placement, _ => "isFull24Show r");
     }
 
     private bool MayLoadSecondAd(string placement, int level)

@@ -13,6 +13,8 @@ internal sealed class ShowRequest(string placement, AdCallBack? callback)
 
     public string Placement => placement;
 
+    public AdCallBack? Callback => callback;
+
     /// <summary>True for an interstitial, false for a rewarded ad.</summary>
     public required bool isFull { get; init; }
 

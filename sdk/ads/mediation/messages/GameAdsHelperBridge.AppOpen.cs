@@ -26,7 +26,7 @@ public sealed partial class GameAdsHelperBridge
         if (Fields(text) is not [var firstOpenMarker, var id, ..])
             return;
         if (firstOpenMarker == "0")
-            SDKManager.Instance?.onFirstAdShow();
+            SDKManager.Instance.onFirstAdShow();
         AdsHelper.onAdShowStart(Placement, Format, Mediation, id);
     });
 

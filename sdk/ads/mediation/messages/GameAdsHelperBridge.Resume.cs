@@ -30,7 +30,7 @@ public sealed partial class GameAdsHelperBridge
             ? ads.showOpenAds() || ShowResumeFull(ads)
             : ShowResumeFull(ads) || ads.showOpenAds();
         if (isShown)
-            SDKManager.Instance?.PauseForAd();
+            SDKManager.Instance.PauseForAd();
         else if (mode == NativeModuleLast)
             GameHelperAndroid.showAppOpenAd(false);
     }
@@ -54,6 +54,6 @@ public sealed partial class GameAdsHelperBridge
     private static void ResumeAtEnd(AD_State state)
     {
         if (state.IsEnd())
-            SDKManager.Instance?.ResumeAfterAd();
+            SDKManager.Instance.ResumeAfterAd();
     }
 }

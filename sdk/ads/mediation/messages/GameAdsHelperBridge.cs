@@ -54,10 +54,10 @@ public sealed partial class GameAdsHelperBridge : Component
             bool isAllowed = answer.Contains(Authorised);
             Prefs.SetInt("user_allow_track_ads", isAllowed ? 1 : -1);
             if (isAllowed)
-                GameHelper.Instance?.getAdsIdentify();
+                GameHelper.Instance.getAdsIdentify();
         }
         AdsHelper.Instance?.initAds();
-        AppsFlyerHelperScript.Instance?.checkStartAF();
+        AppsFlyerHelperScript.Instance.checkStartAF();
     }
 
     public void sendFlagCheckMaxAdsErr(string? _) => GameHelperAndroid.sendFlagCheckMaxAdsErr();

@@ -75,8 +75,8 @@ public sealed partial class AdsNativeObject : Component
     {
         if (tolvexPromo is null)
             return;
-        FIRhelper.Instance?.onclickNativePromo(tolvexPromo);
-        SDKManager.Instance?.onClickAd();
+        FIRhelper.Instance.onclickNativePromo(tolvexPromo);
+        SDKManager.Instance.onClickAd();
     }
 
     protected override void OnCreate() => btntGame?.Clicked += onclickGamePromo;

@@ -30,7 +30,7 @@ public sealed partial class AdsNativeWrapper
         if (HideIfSwitchedOff(nameof(getPromo)))
             return;
         LogPanel("getPromo");
-        tolvexPromo = FIRhelper.Instance?.getGame4Native(AdOrientation);
+        tolvexPromo = FIRhelper.Instance.getGame4Native(AdOrientation);
         loadAndShowPromo();
     }
 

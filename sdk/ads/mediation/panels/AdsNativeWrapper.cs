@@ -84,7 +84,7 @@ public sealed partial class AdsNativeWrapper : Component
         if (AdsHelper.Instance?.adsAdmobMy?.getPlNt($"{placement}") is not { } record)
             return;
         adEcmpLoad = record.adECPM;
-        record.setSetPlacementLoad(SDKManager.Instance?.currPlacement ?? "");
+        record.setSetPlacementLoad(SDKManager.Instance.currPlacement);
     }
 
     protected override void OnCreate() => adNativeObject.initAd();

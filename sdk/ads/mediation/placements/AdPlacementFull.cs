@@ -23,14 +23,5 @@ public sealed class AdPlacementFull : AdPlacementBase
     /// <summary>A show that never reports back stops counting as one after a while.</summary>
     public bool getShowing() => isShowing &= SdkUtil.CurrentTimeMilis() - tShow < ShowTimeoutMs;
 
-    /// <summary>Passes a state to the show in progress; an end is the last that its callback receives.</summary>
-    public void ReportShow(AD_State state)
-    {
-        var waiting = cbShow;
-        if (state.IsEnd())
-            cbShow = null;
-        waiting?.Invoke(state);
-    }
-
     public void coppyFrom(AdPlacementFull other) => CopyNameAndLadder(other);
 }

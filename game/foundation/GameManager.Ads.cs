@@ -43,7 +43,7 @@ public sealed partial class GameManager
 
         void OnState(AD_State state)
         {
-            if (EndsAd(state))
+            if (state.IsEnd())
                 action?.Invoke();
         }
     }
@@ -65,7 +65,7 @@ public sealed partial class GameManager
 
         void OnState(AD_State state)
         {
-            if (EndsAd(state))
+            if (state.IsEnd())
             {
                 IsPause = false;
                 onFailed?.Invoke();
@@ -77,7 +77,4 @@ public sealed partial class GameManager
             }
         }
     }
-
-    private static bool EndsAd(AD_State state) =>
-        state is AD_State.AD_SHOW_FAIL or AD_State.AD_CLOSE or AD_State.AD_SHOW_FAIL2 or AD_State.AD_CLOSE2;
 }

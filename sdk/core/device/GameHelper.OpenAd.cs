@@ -80,7 +80,7 @@ public sealed partial class GameHelper
 
     private static void OnFirstAdState(AD_State state)
     {
-        if (state is AD_State.AD_SHOW_FAIL or AD_State.AD_CLOSE or AD_State.AD_SHOW_FAIL2 or AD_State.AD_CLOSE2)
+        if (state.IsEnd())
             SDKManager.Instance.ResumeAfterAd();
         else if (state == AD_State.AD_SHOW)
             SDKManager.Instance.PopupShowFirstAds.Active = false;

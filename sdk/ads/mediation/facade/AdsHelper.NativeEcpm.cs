@@ -1,6 +1,6 @@
 namespace tolvex.sdk;
 
-// What AdMob's native full-screen ads have paid. Audience Network reports no revenue, and values its own by it.
+// What AdMob's native full-screen ads have paid. Audience Network names no price, so its ads are valued by it.
 public sealed partial class AdsHelper
 {
     private const string EcpmKey = "fbntfull_ecpm_curr";

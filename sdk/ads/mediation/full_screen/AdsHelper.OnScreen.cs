@@ -39,8 +39,7 @@ public sealed partial class AdsHelper
     {
         SdkUtil.logd($"ads helper setIsAdsShowing={isshow}");
         count4AdShowing = Math.Max(count4AdShowing + (isshow ? 1 : -1), 0);
-        // The facade may be created before the device services.
-        GameHelper.Instance?.setFlagAdShowing();
+        GameHelper.Instance.setFlagAdShowing();
     }
 
     public void showTransFullGift()

@@ -10,7 +10,7 @@ public sealed partial class GameAdsHelperBridge
     /// <summary>The divisor that the impression hook's readers expect, though the value is in micros.</summary>
     private const float ValueDivisor = 1e9f;
 
-    private static string Placement => SDKManager.Instance?.currPlacement ?? "default";
+    private static string Placement => SDKManager.Instance.currPlacement;
 
     public void onOpenAdLoad(string? text) =>
         AdsHelper.onAdLoad(Placement, Format, Fields(text).FirstOrDefault(""), Mediation);

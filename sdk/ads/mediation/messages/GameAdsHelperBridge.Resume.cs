@@ -40,9 +40,9 @@ public sealed partial class GameAdsHelperBridge
     /// </summary>
     private static bool SkipsThisReturn()
     {
-        if (GameHelper.Instance is not { isAlowShowOpen: false } device)
+        if (GameHelper.Instance.isAlowShowOpen)
             return false;
-        device.isAlowShowOpen = true;
+        GameHelper.Instance.isAlowShowOpen = true;
         return true;
     }
 

@@ -58,7 +58,9 @@ internal static class Program
     {
         var entries = ContentText.Bundled(Find(file)).Entries();
         var library = new PropLibrary(entries, PropLibrary.Shared);
-        return [.. entries.Where(e => e.IsProp && (names.Length == 0 || names.Contains(e.Name))).Select(library.Make)];
+        var palette = PropPalette.Of(entries);
+        var wanted = entries.Where(entry => entry.IsProp && (names.Length == 0 || names.Contains(entry.Name)));
+        return [.. wanted.Select(entry => library.Make(entry, palette))];
     }
 
     private static string Find(string part) =>

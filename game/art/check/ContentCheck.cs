@@ -14,8 +14,9 @@ public static class ContentCheck
         {
             var entries = file.Entries();
             var library = new PropLibrary(entries, PropLibrary.Shared);
+            var palette = PropPalette.Of(entries);
             foreach (var entry in entries.Where(entry => entry.IsProp))
-                Attempt(() => library.Make(entry));
+                Attempt(() => library.Make(entry, palette));
 
             if (entries.Exists(entry => !entry.IsProp))
                 problems.AddRange(new LayoutCheck(Layout.Read(file)).Problems());

@@ -6,6 +6,9 @@ namespace Tuckaway.Game;
 /// <summary>The named colours. A level shifts them to its mood, and each use of a prop may exchange them.</summary>
 internal sealed partial class PropPalette(ImmutableDictionary<string, Color> colors)
 {
+    /// <summary>The statement that shifts colours or names new ones.</summary>
+    public const string Verb = "palette";
+
     private const float LighterStep = 0.35f;
     private const float DarkerStep = 0.16f;
 
@@ -43,6 +46,12 @@ internal sealed partial class PropPalette(ImmutableDictionary<string, Color> col
 
     private static readonly Color Dusk = Color.Hex("#6b3a3c");
 
+    /// <summary>The colours that a file's own props may use: the usual ones, as its level or room shifts them.</summary>
+    public static PropPalette Of(IEnumerable<Entry> file) => file
+        .Where(entry => !entry.IsProp)
+        .SelectMany(entry => entry.Body.Where(line => line.Verb == Verb))
+        .Aggregate(Default, (palette, line) => palette.Shifted(new Arguments(line)));
+
     public static Color Darker(Color color, float steps = 1) => Light.Mix(color, Dusk, DarkerStep * steps);
 
     public static Color Lighter(Color color) => Light.Mix(color, Light.WarmWhite, LighterStep);
@@ -59,9 +68,8 @@ internal sealed partial class PropPalette(ImmutableDictionary<string, Color> col
         return parts["opacity"].Success ? color.WithAlpha(line.ToNumber(parts["opacity"].Value) / 100) : color;
     }
 
-    /// <summary>Gives names new colours, all at once, so that two can change places.</summary>
-    public PropPalette With(IEnumerable<(string Name, string Color)> changes, Line line) =>
-        new(colors.SetItems(changes.Select(change => KeyValuePair.Create(change.Name, Read(change.Color, line)))));
+    /// <summary>Applies a statement's "name=colour" words.</summary>
+    public PropPalette Shifted(Arguments arguments) => With(arguments.Pairs('='), arguments.Line);
 
     /// <summary>Applies a statement's "old>new" words.</summary>
     public PropPalette Recolored(Arguments arguments)
@@ -72,6 +80,10 @@ internal sealed partial class PropPalette(ImmutableDictionary<string, Color> col
 
         return With(changes, arguments.Line);
     }
+
+    /// <summary>Gives names new colours, all at once, so that two can change places.</summary>
+    private PropPalette With(IEnumerable<(string Name, string Color)> changes, Line line) =>
+        new(colors.SetItems(changes.Select(change => KeyValuePair.Create(change.Name, Read(change.Color, line)))));
 
     [GeneratedRegex(@"^(?<name>#[0-9a-fA-F]{6}|[a-z][a-z0-9_]*)(?<steps>[+-]*)(%(?<opacity>\d\d?))?$")]
     private static partial Regex Spelling();

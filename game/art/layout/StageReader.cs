@@ -26,8 +26,8 @@ internal sealed class StageReader(PropLibrary library)
     {
         switch (arguments.Line.Verb)
         {
-            case "palette":
-                reader.Palette = Palette.With(arguments.Pairs('='), arguments.Line);
+            case PropPalette.Verb:
+                reader.Palette = Palette.Shifted(arguments);
                 break;
             case "mood":
                 mood = new Mood(ReadColor(arguments), ReadColor(arguments));

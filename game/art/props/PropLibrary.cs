@@ -35,9 +35,9 @@ public sealed class PropLibrary
     /// <summary>The props that every level and room may use.</summary>
     public static PropLibrary Shared => BundledProps.Value;
 
-    /// <summary>The prop as it is written, in the usual colours.</summary>
-    internal Prop Make(Entry entry) =>
-        Make(entry.Name, new Arguments(entry.Heading with { Words = [] }), PropPalette.Default);
+    /// <summary>The prop as it is written.</summary>
+    internal Prop Make(Entry entry, PropPalette palette) =>
+        Make(entry.Name, new Arguments(entry.Heading with { Words = [] }), palette);
 
     /// <summary>The prop as a statement asks for it, with "flip", "scale=" and "old>new" colours.</summary>
     internal Prop Make(string name, Arguments use, PropPalette palette, bool flip = false, int nesting = 0)

@@ -36,6 +36,14 @@ public class ContentCheckTests
             problem => problem.StartsWith("sketch:2: ") && problem.Contains(complaint));
 
     [Fact]
+    public void AColourThatTheLevelNamesServesItsOwnProps()
+    {
+        const string bell = "put bell 2,2; prop bell; ball brass 0,0,.5 .5";
+        Assert.Empty(ContentCheck.ProblemsOf(Sketch.Level($"palette brass=gold-; {bell}")));
+        Assert.Contains("'brass' is not a colour", Assert.Single(ContentCheck.ProblemsOf(Sketch.Level(bell))));
+    }
+
+    [Fact]
     public void IncompleteSetIsReported() =>
         Assert.Contains(
             "sketch:1: room sketch: has 1 stickers, not 30", ContentCheck.ProblemsOf(Sketch.Room("put crate 2,2")));

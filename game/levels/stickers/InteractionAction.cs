@@ -72,14 +72,22 @@ public sealed class InteractionAction : ICopiedWithOwner
         anim?.Player.Play(animToRun, isLoop);
     }
 
-    /// <summary>Loops the skeleton's first animation whose name ends in the suffix.</summary>
-    /// <param name="stickerId">Names the sticker in the warning when there is none.</param>
-    public void PlayIdle(int stickerId, string suffix = "_idle") =>
-        PlayIdle(stickerId, name => name.EndsWith(suffix, StringComparison.Ordinal));
-
-    /// <summary>Loops the skeleton's first animation whose name passes the test.</summary>
-    public void PlayIdle(int stickerId, Predicate<string> isIdle)
+    /// <summary>Starts the loop, if any, that the step leaves running once it is over.</summary>
+    /// <inheritdoc cref="PlayIdle" path="/param"/>
+    public void PlayFinalState(int stickerId, Predicate<string>? isIdle = null)
     {
+        if (isLoop)
+            PlayAnim();
+        else if (isRunIdle && isIdleLoop)
+            PlayIdle(stickerId, isIdle);
+    }
+
+    /// <summary>Loops the skeleton's first idle animation.</summary>
+    /// <param name="stickerId">Names the sticker in the warning when there is none.</param>
+    /// <param name="isIdle">Tells it by its name; otherwise it is any that ends in "_idle".</param>
+    public void PlayIdle(int stickerId, Predicate<string>? isIdle = null)
+    {
+        isIdle ??= name => name.EndsWith("_idle", StringComparison.Ordinal);
         if (anim?.Data.Animations.FirstOrDefault(clip => isIdle(clip.Name)) is { } idle)
             anim.Player.Play(idle.Name, loop: true);
         else

@@ -64,13 +64,8 @@ public sealed partial class Item
         {
             if (step.type == Game.OnDone.RunMethod)
                 step.eventOnDone?.Invoke();
-            if (step.type != Game.OnDone.RunAnim || !step.ShowAnim(spriteRenderer, SortingLayer.Default, layerID))
-                continue;
-
-            if (step.isLoop)
-                step.PlayAnim();
-            else if (step is { isRunIdle: true, isIdleLoop: true })
-                step.PlayIdle(cst);
+            else if (step.type == Game.OnDone.RunAnim && step.ShowAnim(spriteRenderer, SortingLayer.Default, layerID))
+                step.PlayFinalState(cst);
         }
     }
 }

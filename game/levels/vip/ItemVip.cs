@@ -61,10 +61,8 @@ public sealed partial class ItemVip : Component
         {
             if (step.type != Game.OnDone.RunAnim)
                 RunStill(step);
-            else if (step.ShowAnim(spriteRenderer, SortingLayer.Default, layerID) && step.isLoop)
-                step.PlayAnim();
-            else if (step is { isRunIdle: true, isIdleLoop: true })
-                step.PlayIdle(cst, $"{cst}_idle");
+            else if (step.ShowAnim(spriteRenderer, SortingLayer.Default, layerID))
+                step.PlayFinalState(cst, name => name == $"{cst}_idle");
         }
     }
 
@@ -79,8 +77,9 @@ public sealed partial class ItemVip : Component
             (renderer.SortingLayer, renderer.SortingOrder) = (SortingLayer.Default, order);
     }
 
-    private static void Dress(SkeletonRenderer skeleton, int skinIndex)
+    private void Dress(SkeletonRenderer skeleton, int skinIndex)
     {
+        Watch(skeleton);
         if (skeleton.Data.Skins.ElementAtOrDefault(skinIndex) is not { } skin)
             return;
 
@@ -132,13 +131,19 @@ public sealed partial class ItemVip : Component
         if (!step.ShowAnim(spriteRenderer, SortingLayer.Default, order))
             return false;
 
-        skeletonAnimation?.Player.Completed -= HandleCompleteAnim;
-        skeletonAnimation = step.anim!;
-        skeletonAnimation.Player.Completed += HandleCompleteAnim;
-        skeletonAnimation.Pose.Reset();
+        var skeleton = step.anim!;
+        Watch(skeleton);
+        skeleton.Pose.Reset();
         step.PlayAnim();
         lastAnim = step.LeadsToIdle ? step : null;
         return true;
+    }
+
+    private void Watch(SkeletonRenderer skeleton)
+    {
+        skeletonAnimation?.Player.Completed -= HandleCompleteAnim;
+        skeletonAnimation = skeleton;
+        skeleton.Player.Completed += HandleCompleteAnim;
     }
 
     private void HandleCompleteAnim(Playback finished)

@@ -76,7 +76,7 @@ public class VipTests
     [Fact]
     public void A_restored_sticker_is_at_its_end_and_one_without_replay_only_hides() => Sandbox.Empty(game =>
     {
-        var (restored, lid) = Chest();
+        var (restored, lid) = Chest(Figure("17_idle", "7_fall", "7_idle"));
         restored.OnLoad(7);
         Assert.Equal(("7_idle", true), (Playing(restored), lid.IsRunning));
 
@@ -103,12 +103,12 @@ public class VipTests
 
     private static string? Playing(ItemVip vip) => vip.skeletonAnimation!.Player.Current()?.Animation.Name;
 
-    private static (ItemVip Chest, SpriteRenderer Lid) Chest()
+    private static (ItemVip Chest, SpriteRenderer Lid) Chest(SkeletonData? figure = null)
     {
         var vip = Scenes.Add(new Node("Chest", new SpriteRenderer())).Add(new ItemVip { id = 7 });
         var lid = new Node("Lid").Add(new SpriteRenderer());
         vip.SetUpOpenSprite(lid.Node, isMinus: -1);
-        vip.SetUpAnimStart(Figure("7_fall", "7_idle"));
+        vip.SetUpAnimStart(figure ?? Figure("7_fall", "7_idle"));
         (vip.actions[0].isRunIdle, vip.actions[0].isIdleLoop, vip.actions[0].timeDelay) = (true, true, 0.5f);
         return (vip, lid);
     }

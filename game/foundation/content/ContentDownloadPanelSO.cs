@@ -10,6 +10,8 @@ public sealed record ContentDownloadPanelSO(
     public const string Address = "Config";
 
     public static ContentDownloadPanelSO Read(ContentSource source) =>
-        JsonConvert.DeserializeObject<ContentDownloadPanelSO>(source.Text())
-        ?? throw new InvalidDataException("The manifest is empty.");
+        JsonConvert.DeserializeObject<ContentDownloadPanelSO>(source.Text()) is { } manifest
+        && manifest.labelInfos.All(info => info?.label is not null)
+            ? manifest
+            : throw new InvalidDataException("The manifest is empty, or has an entry without a label.");
 }

@@ -142,6 +142,18 @@ public sealed class ContentDownloadTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AManifestWithABlankEntryCountsAsNone()
+    {
+        content.Write("manifest.json", """{ "version": 4, "labelInfos": [null] }""");
+        Publish();
+        Sandbox.Play(On("local"), game =>
+        {
+            DebugSystem.EnableCheat = 1;
+            game.Until(() => game.LogLines.Contains("CDM: No Config"));
+        });
+    }
+
     private static void RequestLevel(Driver game, int index)
     {
         game.StartAt(index);

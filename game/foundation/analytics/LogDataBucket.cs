@@ -18,7 +18,7 @@ public sealed class LogDataBucket : Component
     /// <param name="result">Told whether the endpoint took the batch.</param>
     public void SendEvent(string data, Action<bool>? result) => StartTask(PostRequest(data, result));
 
-    private IEnumerable<Wait> PostRequest(string data, Action<bool>? result)
+    public IEnumerable<Wait> PostRequest(string data, Action<bool>? result)
     {
         var reply = Web.Send(new WebRequest(url)
         {

@@ -5,8 +5,6 @@ namespace Tuckaway.Game;
 // There is no timer: each new record takes along all that have not been delivered.
 public sealed partial class LogEventManager
 {
-    private const string SavedQueueKey = "logs_cache";
-
     private static readonly JsonSerializerSettings jsonSetting = new()
     {
         NullValueHandling = NullValueHandling.Ignore,
@@ -22,6 +20,12 @@ public sealed partial class LogEventManager
     {
         get => Prefs.GetInt("cf_save_log_cache");
         set => Prefs.SetInt("cf_save_log_cache", value);
+    }
+
+    private static string logCachePref
+    {
+        get => Prefs.GetString("logs_cache");
+        set => Prefs.SetString("logs_cache", value);
     }
 
     public static string ToDataBucket(ObjectLog entry) => JsonConvert.SerializeObject(entry.log, jsonSetting);
@@ -55,7 +59,7 @@ public sealed partial class LogEventManager
     {
         // Until the saved queue has been read, saving would overwrite it.
         if (isReady && EnableSaveLogCache == 1)
-            Prefs.SetString(SavedQueueKey, JsonConvert.SerializeObject(listObjectLog));
+            logCachePref = JsonConvert.SerializeObject(listObjectLog);
     }
 
     /// <summary>Uploads, as one batch, the records that are not in flight already.</summary>
@@ -88,7 +92,7 @@ public sealed partial class LogEventManager
 
         try
         {
-            var saved = JsonConvert.DeserializeObject<ObjectLog?[]>(Prefs.GetString(SavedQueueKey)) ?? [];
+            var saved = JsonConvert.DeserializeObject<ObjectLog?[]>(logCachePref) ?? [];
             listObjectLog.InsertRange(0, saved.OfType<ObjectLog>());
         }
         catch (JsonException failure)

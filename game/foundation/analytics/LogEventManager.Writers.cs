@@ -88,7 +88,7 @@ public sealed partial class LogEventManager
 
     private void WriteAlways(ELogEventName name, LogParameters? parameters)
     {
-        var entry = new ObjectLog(RecordFields.NextSequenceId());
+        var entry = new ObjectLog(logSequenceID);
         (entry.log.eventName, entry.log.eventData) = ($"{name}", parameters);
         LogEvent(entry);
     }

@@ -61,6 +61,9 @@ public sealed partial class LogEventManager : Singleton<LogEventManager>
         private set => Prefs.SetInt("qvm_active_day_count", value);
     }
 
+    /// <summary>The id for the next record. Reading it advances the counter, which the SDK's log shares.</summary>
+    private static int logSequenceID => RecordFields.NextSequenceId();
+
     /// <summary>The log with its sender, on a top-level node of their own, which outlives the scene.</summary>
     public static Node Build()
     {

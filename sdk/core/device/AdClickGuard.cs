@@ -7,7 +7,7 @@ internal sealed class AdClickGuard(Component owner, float linkOpeningSeconds)
 {
     private const float BlockAfterReturnSeconds = 0.35f;
 
-    private Click click;
+    private Click stateClick;
 
     private enum Click
     {
@@ -24,27 +24,19 @@ internal sealed class AdClickGuard(Component owner, float linkOpeningSeconds)
 
     public void NoteClick()
     {
-        click = Click.AwaitingLink;
+        stateClick = Click.AwaitingLink;
         AllowOpenAd(false);
-        owner.After(linkOpeningSeconds, () =>
-        {
-            if (click != Click.AwaitingLink)
-                return;
-
-            click = Click.None;
-            AllowOpenAd(true);
-            SdkUtil.logd(NoLinkText);
-        });
+        owner.StartTask(waitResetFlagShowOpenAds());
     }
 
     public void NotePause(bool paused)
     {
-        if (paused && click == Click.AwaitingLink)
+        if (paused && stateClick == Click.AwaitingLink)
         {
             SdkUtil.logd(LinkOpenedText);
-            click = Click.Followed;
+            stateClick = Click.Followed;
         }
-        else if (!paused && click != Click.None)
+        else if (!paused && stateClick != Click.None)
         {
             ReturnFromLink();
         }
@@ -59,11 +51,25 @@ internal sealed class AdClickGuard(Component owner, float linkOpeningSeconds)
     private void ReturnFromLink()
     {
         SdkUtil.logd(ReturnedText);
-        click = Click.None;
-        owner.After(BlockAfterReturnSeconds, () =>
-        {
-            AllowOpenAd(true);
-            SdkUtil.logd(AllowedAgainText);
-        });
+        stateClick = Click.None;
+        owner.StartTask(waitResetFlagShowOpenAdsAfterOpenLink());
+    }
+
+    private IEnumerable<Wait> waitResetFlagShowOpenAds()
+    {
+        yield return Wait.Seconds(linkOpeningSeconds);
+        if (stateClick != Click.AwaitingLink)
+            yield break;
+
+        stateClick = Click.None;
+        AllowOpenAd(true);
+        SdkUtil.logd(NoLinkText);
+    }
+
+    private IEnumerable<Wait> waitResetFlagShowOpenAdsAfterOpenLink()
+    {
+        yield return Wait.Seconds(BlockAfterReturnSeconds);
+        AllowOpenAd(true);
+        SdkUtil.logd(AllowedAgainText);
     }
 }

@@ -4,6 +4,7 @@ namespace DevMode;
 public sealed partial class UIConfigElement : Component
 {
     private ConfigElementData elementData;
+    private UIConfigWindow? window;
 
     public required Label paramTypeText { get; init; }
 
@@ -15,8 +16,9 @@ public sealed partial class UIConfigElement : Component
 
     public void Initialize(UIConfigWindow window)
     {
-        valueField.EditEnded += text => window.ModifyElement(elementData = elementData with { value = text });
-        deleteButton.Clicked += () => window.DeleteElement(elementData);
+        this.window = window;
+        valueField.EditEnded += OnValueChanged;
+        deleteButton.Clicked += DeleteElement;
     }
 
     public void SetInfo(ConfigElementData entry)
@@ -24,4 +26,12 @@ public sealed partial class UIConfigElement : Component
         (elementData, Node.Active) = (entry, true);
         (paramTypeText.Text, keyNameText.Text, valueField.Text) = ($"{entry.type}", entry.key, entry.value);
     }
+
+    public void OnValueChanged(string text)
+    {
+        elementData = elementData with { value = text };
+        window?.ModifyElement(elementData);
+    }
+
+    public void DeleteElement() => window?.DeleteElement(elementData);
 }

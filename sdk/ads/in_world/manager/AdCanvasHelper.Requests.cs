@@ -45,7 +45,7 @@ public sealed partial class AdCanvasHelper
     {
         var request =
             new Request(type, placement, pos, isDisableObj, forward, _target, stateLookat, isFloowY, typeExcluse);
-        return ServeWithRetries(request, countLoad, new Cursors { Network = idxgen, Video = idxVd }, cbcv);
+        return ServeWithRetries(request, countLoad, new Cursors { idxListUse = idxgen, idxVideo = idxVd }, cbcv);
     }
 
     public void initListVideo(string datalist)
@@ -56,7 +56,7 @@ public sealed partial class AdCanvasHelper
 
     private BaseAdCanvasObject? ServeWithRetries(Request request, int countLoad, Cursors own, AdCvCallBack? cbcv)
     {
-        SdkUtil.logd($"adcv _genAdCircle countLoad={countLoad} idxgen={own.Network} idxVd={own.Video}");
+        SdkUtil.logd($"adcv _genAdCircle countLoad={countLoad} idxgen={own.idxListUse} idxVd={own.idxVideo}");
         var board = Serve(request, ref own, out int turnsTaken);
         countLoad -= turnsTaken;
         board?.LoadListener = cbAdCv;
@@ -68,7 +68,7 @@ public sealed partial class AdCanvasHelper
             if (statusLoad != BaseAdCanvasObject.LoadFailed || countLoad <= 0)
                 return;
 
-            SdkUtil.logd($"adcv cbAdCv load fail and next load idxgen={own.Network} idxVd={own.Video}");
+            SdkUtil.logd($"adcv cbAdCv load fail and next load idxgen={own.idxListUse} idxVd={own.idxVideo}");
             var replacement = ServeWithRetries(request, countLoad, own, cbcv);
             cbcv?.Invoke(statusLoad, replacement, board);
         }
@@ -79,9 +79,9 @@ public sealed partial class AdCanvasHelper
         BaseAdCanvasObject? board = null;
         for (turnsTaken = 0; board is null && ListTypeAdUse.Count > 0 && turnsTaken < listAdUse.Count; turnsTaken++)
         {
-            var helper = listAdUse[ListTypeAdUse.TakeTurn(ref at.Network)];
+            var helper = listAdUse[ListTypeAdUse.TakeTurn(ref at.idxListUse)];
             if (helper.Key != request.ExcludedKey)
-                board = request.PutTo(helper, SizeToAsk(helper, request.Size, ref at.Video));
+                board = request.PutTo(helper, SizeToAsk(helper, request.Size, ref at.idxVideo));
         }
 
         return board;
@@ -97,8 +97,8 @@ public sealed partial class AdCanvasHelper
     /// <summary>Whose turn it is in the rotation, and which step of the video pattern comes next.</summary>
     private struct Cursors
     {
-        public int Network;
-        public int Video;
+        public int idxListUse;
+        public int idxVideo;
     }
 
     private readonly record struct Request(

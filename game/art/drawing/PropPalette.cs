@@ -46,7 +46,7 @@ internal sealed partial class PropPalette(ImmutableDictionary<string, Color> col
 
     private static readonly Color Dusk = Color.Hex("#6b3a3c");
 
-    /// <summary>The colours that a file's own props may use: the usual ones, as its level or room shifts them.</summary>
+    /// <summary>The colours for a file's own props: the usual ones, as its level or room shifts them.</summary>
     public static PropPalette Of(IEnumerable<Entry> file) => file
         .Where(entry => !entry.IsProp)
         .SelectMany(entry => entry.Body.Where(line => line.Verb == Verb))

@@ -7,6 +7,7 @@ public sealed class TestAds
 {
     private const string Package = "tolvex.plugin.myads";
 
+    private readonly List<AdNetwork> networks = [];
     private int adMobInstances;
 
     /// <summary>Offers the native ad plugins and the MAX client library. The engine must be running.</summary>
@@ -33,6 +34,9 @@ public sealed class TestAds
 
     public AdStage Stage { get; } = AdStage.Create();
 
+    /// <summary>A plugin's network is here from when the SDK has created the plugin.</summary>
+    public IReadOnlyList<AdNetwork> Networks => networks;
+
     /// <summary>For the native game utility, whose app-open calls end here.</summary>
     public AppOpenModule AppOpen { get; }
 
@@ -40,6 +44,9 @@ public sealed class TestAds
     private static void Offer(string className, Func<NativeObject, Plugin> create) =>
         Native.Register($"{Package}.{className}", arguments => create((NativeObject)arguments[1]!));
 
-    private AdNetwork Network(string journalName, string title, AdNetworkSettings settings) =>
-        new(journalName, title, settings, Stage);
+    private AdNetwork Network(string journalName, string title, AdNetworkSettings settings)
+    {
+        networks.Add(new AdNetwork(journalName, title, settings, Stage));
+        return networks[^1];
+    }
 }

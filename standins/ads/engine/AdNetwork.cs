@@ -19,24 +19,27 @@ public sealed class AdNetwork(string journalName, string title, AdNetworkSetting
     public Action<AdSignal, TestAd>? Listener { get; set; }
     public string Title => title;
 
+    /// <summary>May change during a run, as a real network's mood does.</summary>
+    public AdNetworkSettings Settings { get; set; } = settings;
+
     internal AdStage Stage => stage;
-    internal ShowOutcome Outcome => settings.Show;
+    internal ShowOutcome Outcome => Settings.Show;
 
     /// <summary>Notes a command in the journal, under the caller's name unless another is given.</summary>
     public void Note(object?[] arguments, [CallerMemberName] string call = "") =>
         Journal.Note(journalName, call, arguments);
 
     /// <summary>Runs an action on the main thread, after as long as the network takes to answer.</summary>
-    public void AfterLatency(Action action) => stage.After(Wait.Unscaled(settings.LatencyMs / 1000f), action);
+    public void AfterLatency(Action action) => stage.After(Wait.Unscaled(Settings.LatencyMs / 1000f), action);
 
     /// <summary>Answers with exactly one of loaded and failed. A loaded ad replaces its placement's last one.</summary>
     /// <param name="answered">Told on the main thread whether the load was filled.</param>
     public void Load(TestAd ad, Action<bool>? answered = null) => AfterLatency(() =>
     {
-        if (settings.Fill)
+        if (Settings.Fill)
             held[(ad.Kind, ad.Placement)] = ad;
-        Report(settings.Fill ? AdSignal.Loaded : AdSignal.LoadFailed, ad);
-        answered?.Invoke(settings.Fill);
+        Report(Settings.Fill ? AdSignal.Loaded : AdSignal.LoadFailed, ad);
+        answered?.Invoke(Settings.Fill);
     });
 
     public TestAd? Held(PluginAdKind kind, string placement) => held.GetValueOrDefault((kind, placement));

@@ -1,0 +1,109 @@
+using Newtonsoft.Json;
+using Tuckaway.Game;
+
+namespace Tuckaway.Tests;
+
+public sealed class DamagedStorageTests : IDisposable
+{
+    private static readonly string[] Documents =
+        ["prefs.json", "player_data.gz", "day_check_sqmv.gz", "xconfigwindowdatax.gz"];
+
+    private readonly TempFolder folder = new();
+    private readonly LoopbackServer failingEventLog = new(_ => new WebResponse(500, ""));
+
+    public enum Damage
+    {
+        Empty,
+        CutShort,
+        Noise,
+    }
+
+    private Setup Setup => new()
+    {
+        Folder = folder,
+        Settings = JsonConvert.SerializeObject(new { eventLogUrl = failingEventLog.Url }),
+    };
+
+    public void Dispose()
+    {
+        failingEventLog.Dispose();
+        folder.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Damage.Empty)]
+    [InlineData(Damage.CutShort)]
+    [InlineData(Damage.Noise)]
+    public void DamagedFilesAreNamedInTheLogAndKeptAndTheGameStarts(Damage damage)
+    {
+        PlayALittle();
+        string[] all = [.. Documents, "log.dat", "journal.jsonl", "lock"];
+        string[][] choices = [all, .. all.Take(Trial.Size(usual: 0, full: all.Length)).Select(file => new[] { file })];
+        var sound = all.ToDictionary(file => file, file => File.ReadAllBytes(folder[file]));
+
+        foreach (string[] files in choices)
+        {
+            var damaged = files.ToDictionary(file => file, file => Spoil(sound[file], damage));
+            foreach (string file in all)
+                File.WriteAllBytes(folder[file], damaged.GetValueOrDefault(file, sound[file]));
+
+            var log = Play(game => game.AssertHealthy());
+
+            foreach (string file in files.Intersect(Documents))
+            {
+                Assert.Contains(log, line => line.StartsWith($"{file} is damaged"));
+                Assert.Contains(damaged[file], Directory.GetFiles(folder.Path, $"{file}.damaged*").Select(File.ReadAllBytes));
+            }
+
+            if (damage == Damage.Noise && files.Contains("log.dat"))
+                Assert.Contains(log, line => line.StartsWith("log.dat"));
+        }
+    }
+
+    [Fact]
+    public void OnADiskThatRefusesWritesPlayGoesOnAndTheLastSaveStays()
+    {
+        PlayALittle();
+        string[] files = [.. Documents, "log.dat"];
+        var before = Array.ConvertAll(files, file => File.ReadAllBytes(folder[file]));
+
+        // A folder in a file's way stops even the superuser.
+        File.Delete(folder["journal.jsonl"]);
+        foreach (string obstacle in files.Select(file => file + ".new").Append("journal.jsonl"))
+            Directory.CreateDirectory(folder[obstacle]);
+        var log = Play(game =>
+        {
+            game.Place();
+            game.Monkey(Trial.Size(usual: 30, full: 2000));
+            game.AssertHealthy();
+        });
+
+        Assert.Equal(before, Array.ConvertAll(files, file => File.ReadAllBytes(folder[file])));
+        foreach (string complaint in (string[])["Cannot save player_data", "The preferences could not", "The journal"])
+            Assert.Contains(log, line => line.StartsWith(complaint));
+    }
+
+    private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch
+    {
+        Damage.Empty => [],
+        Damage.CutShort => bytes[..(bytes.Length / 2)],
+        _ => new Random(1).GetItems([.. Enumerable.Range(0, 256).Select(value => (byte)value)], 4096),
+    };
+
+    private void PlayALittle() => Play(game =>
+    {
+        game.Place(2);
+        SaveSystem.SaveFile(DevMode.UIConfigWindow.File, """{"configElements":[]}""");
+    });
+
+    private List<string> Play(Action<Driver> body)
+    {
+        List<string> log = [];
+        Sandbox.Play(Setup, game =>
+        {
+            body(game);
+            log.AddRange(game.LogLines);
+        });
+        return log;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Tuckaway.Tests;
+
+/// <summary>Kills a real process in the middle of random play. Each start checks what the last kill left.</summary>
+public sealed class KillTests(ITestOutputHelper output) : IDisposable
+{
+    private const int MostEventsBeforeKill = 60;
+    private const int EventsInScript = 400;
+    private const string PrintProgress = """
+        print DataManager.Level
+        print DataManager.Gold
+        print DataManager.playerData.itemOwned.Count
+
+        """;
+
+    /// <summary>Nothing, a win (first or not, doubled or not), an ad break, a hint or a box.</summary>
+    private static readonly int[] GoldOfOneSave = [0, 50, 100, 20, 40, 10, -200, -300];
+
+    private readonly TempFolder folder = new();
+    private readonly Random chance = new(1);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void AKilledGameStartsFromJustBeforeOrAfterItsLastSave()
+    {
+        Progress? last = null;
+        int cutSaves = 0;
+        for (int run = 1; run <= Trial.Size(usual: 2, full: 100) + 1; run++)
+        {
+            var seen = PlayUntilKilled(seed: run, duringSave: run % 2 == 1);
+            if (last is not null)
+                AssertAtMostOneSaveApart(last, seen[0]);
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
+            cutSaves += Math.Sign(Directory.GetFiles(folder.Path, "*.new").Length);
+            last = seen[^1];
+        }
+
+        Sandbox.Play(new Setup { Folder = folder }, game => game.AssertHealthy());
+        output.WriteLine($"{cutSaves} kills left half a save behind; the player reached {last}.");
+    }
+
+    private static void AssertAtMostOneSaveApart(Progress seen, Progress restored)
+    {
+        Assert.InRange(restored.Level - seen.Level, 0, 1);
+        Assert.InRange(restored.Items - seen.Items, 0, Game.GachaManager.BoxSize);
+        Assert.Contains(restored.Gold - seen.Gold, GoldOfOneSave);
+    }
+
+    /// <summary>Returns the progress at the start and after each event.</summary>
+    private List<Progress> PlayUntilKilled(int seed, bool duringSave)
+    {
+        using var game = StartPlaytest(seed);
+        using var saves = new FileSystemWatcher(folder.Path, "*.new");
+        saves.Changed += (_, _) => game.Kill();
+
+        int killAfter = chance.Next(1, MostEventsBeforeKill) * Progress.Members;
+        List<int> printed = [];
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            Assert.DoesNotContain("Exception", line);
+            if (!line.StartsWith("= ", StringComparison.Ordinal))
+                continue;
+
+            printed.Add(int.Parse(line[2..]));
+            if (printed.Count == killAfter && duringSave)
+                saves.EnableRaisingEvents = true;
+            else if (printed.Count == killAfter)
+                game.Kill();
+        }
+
+        game.WaitForExit();
+        Assert.Equal("", game.StandardError.ReadToEnd());
+        return [.. printed.Chunk(Progress.Members).Where(values => values.Length == Progress.Members)
+            .Select(values => new Progress(values[0], values[1], values[2]))];
+    }
+
+    private Process StartPlaytest(int seed)
+    {
+        string events = string.Concat(Enumerable.Repeat($"monkey 1\n{PrintProgress}", EventsInScript));
+        string script = folder.Write("script", $"set time_splash_scr 2\nuntil ScreenUI\n{PrintProgress}{events}");
+        string[] arguments = [typeof(Driver).Assembly.Location, "--data", folder.Path, "--seed", $"{seed}", script];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+    }
+
+    private sealed record Progress(int Level, int Gold, int Items)
+    {
+        public const int Members = 3;
+    }
+}

@@ -9,6 +9,8 @@ public sealed partial class TutorialCtrl
     private const int HandOrder = 100;
     private const float HaloMargin = 24;
 
+    private TimedTask? targetWatch;
+
     /// <summary>Darkens the screen and keeps the pointer from everything but the target.</summary>
     public required Widget overlayPanel { get; init; }
 
@@ -46,7 +48,7 @@ public sealed partial class TutorialCtrl
             PointAt(room.Widget, room.btn, then: null, fromAbove: false);
     }
 
-    /// <summary>Lifts the target over the overlay until its button is clicked.</summary>
+    /// <summary>Lifts the target over the overlay until its button is clicked, or the target has gone.</summary>
     private void PointAt(Widget target, Button button, Action? then, bool fromAbove)
     {
         Canvas[] lifts =
@@ -60,16 +62,25 @@ public sealed partial class TutorialCtrl
         ShowHandAt(target.Position);
         handAnim.Node.LocalScale = new Vector3(1, fromAbove ? -1 : 1, 1);
         handAnim.Player.Play(TutorialHand.TapAnimation, loop: true);
+
+        // With nothing left to click, the overlay would keep the player out for good.
+        targetWatch = After(Wait.Until(() => !target.IsLive), Dismiss);
         button.Clicked += Finish;
 
         void Finish()
         {
+            Dismiss();
+            then?.Invoke();
+        }
+
+        void Dismiss()
+        {
+            targetWatch?.Stop();
             button.Clicked -= Finish;
             overlayPanel.Active = handAnim.Node.Active = false;
             handAnim.Node.LocalScale = Vector3.One;
             Array.ForEach(lifts, lift => lift.DestroyNow());
-            list?.Enabled = true;
-            then?.Invoke();
+            list.OrNull()?.Enabled = true;
         }
     }
 }

@@ -27,6 +27,18 @@ public class BoxTests
         Assert.False(tutorial.overlayPanel.IsLive || tutorial.handAnim.IsRunning || tutorial.IsShowTutDecor());
     });
 
+    [Fact]
+    public void TheTutorialEndsWhenWhatItPointsAtGoesAway() => Sandbox.Play(game =>
+    {
+        game.StartAt(3);
+        TutorialCtrl.Instance.StartTutDecor();
+        game.Until(() => TutorialCtrl.Instance.overlayPanel.IsLive);
+
+        GameManager.Instance.LoadLevel(3);
+
+        game.AssertPlayable();
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]

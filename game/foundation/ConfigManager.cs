@@ -50,7 +50,8 @@ public sealed class ConfigManager : Singleton<ConfigManager>
     {
         try
         {
-            gameConfig = JsonConvert.DeserializeObject<GameConfig>(CF_Game) ?? new GameConfig();
+            if ((JsonConvert.DeserializeObject<GameConfig>(CF_Game) ?? new GameConfig()) is { IsSound: true } sound)
+                gameConfig = sound;
         }
         catch (JsonException)
         {

@@ -30,7 +30,10 @@ public sealed class AdsBreakLevel : Component
     private void ShowAd()
     {
         DebugSystem.Log("Check ads break");
-        if (AdsHelper.Instance?.checkFullWillShow(Placement, false, GameManager.AdRulesLevel, false, false) == true)
+
+        // Over another popup, the end of the break would resume the level; and short intervals would pile breaks up.
+        if (!UIManager.Instance.HasPopupShowing() &&
+            AdsHelper.Instance?.checkFullWillShow(Placement, false, GameManager.AdRulesLevel, false, false) == true)
         {
             UIManager.Instance.ShowPopup<UIAdsBreak>();
             return;

@@ -9,10 +9,11 @@ internal static class Health
     public static void AssertHealthy(this Driver game)
     {
         game.Ready(60);
-        game.Until(() => Clock.Scale == 1 || game.LetAdsFinish(), 1);
-        game.Ready();
+        Assert.Equal(1, Clock.Scale);
         Assert.False(Input.IsWithheld);
-        Assert.Contains(Scenes.FindAll<Button>(), button => Sight.PointOn(button.Widget) is not null || IsCelebrating);
+
+        // The game's own buttons: a banner's would be within reach even in a dead end.
+        Assert.Contains(UIManager.Instance.Node.GetAllBelow<Button>(), button => Sight.PointOn(button.Widget) is not null);
 
         var popups = Scenes.FindAll<PopupUI>().FindAll(popup => popup.isShowing);
         if (popups.Count > 0 || UIManager.Instance.CurrentScreen is not (UIScreenSicker or UIScreenDecor))
@@ -33,6 +34,4 @@ internal static class Health
             FramePainter.Draw(canvas);
         });
     }
-
-    private static bool IsCelebrating => LevelController.Instance.currentLevel is { IsCompleted: true };
 }

@@ -11,6 +11,9 @@ public sealed class HostileInputTests : IDisposable
 
     public static TheoryData<int> Seeds => Trial.Seeds(usual: 2, full: 100);
 
+    private static bool IsSdkAsking =>
+        Scenes.Find<QuestionPopup>() is not null || Scenes.Find<UpdateGameController>() is not null;
+
     public void Dispose() => folder.Dispose();
 
     [Theory]
@@ -41,20 +44,48 @@ public sealed class HostileInputTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(Path.GetTempPath(), "escaped*"));
     }
 
+    [Fact]
+    public void WellFormedButRuinousValuesNeitherStopPlayNorTouchTheGold()
+    {
+        const string keys = """
+            {
+              "time_splash_scr": 2000000000, "time_show_ads_break": -1,
+              "cf_game_params": { "boosterPrice": -500 },
+              "cf_log_ab_test_key": ["game_res_gold", "Save_data_room"], "game_res_gold": "a", "Save_data_room": "b"
+            }
+            """;
+        Sandbox.Play(Cloud.Fetching(folder, keys), game =>
+        {
+            Prefs.SetInt("game_res_gold", 700);
+            Prefs.SetString("Save_data_room", "[]");
+            game.Ready(90);
+            Assert.Equal((750, "[]"), (DataManager.Gold, Prefs.GetString("Save_data_room")));
+            Assert.Equal(new GameConfig().boosterPrice, ConfigManager.Instance.GetBoosterPrice());
+
+            game.Until<UIAdsBreak>(60);
+            game.Wait(1);
+            Assert.Single(Scenes.FindAll<UIAdsBreak>());
+            game.AssertPlayable();
+        });
+    }
+
     private static void PlayAtRandom(Driver game)
     {
         game.Wait(10);
         Health.DrawFrame();
-        if (Scenes.Find<UpdateGameController>() is not null && Prefs.GetInt("update_status") != 0)
+
+        // An update that cannot be skipped is meant to stop play.
+        if (IsSdkAsking && Prefs.GetInt("update_status") != 0)
             return;
 
+        game.Until(() => SDKManager.Instance.isCallShowSplash || game.LetAdsFinish(), seconds: 90);
         for (int round = 0; round < Trial.Size(usual: 2, full: 8); round++)
         {
             game.Monkey(15);
             Health.DrawFrame();
         }
 
-        for (int tries = 0; tries < 100 && (Scenes.Find<QuestionPopup>() ?? (Component?)Scenes.Find<UpdateGameController>()) is not null; tries++)
+        for (int events = 0; events < 100 && IsSdkAsking; events++)
             game.Monkey(1);
         game.AssertHealthy();
     }

@@ -74,15 +74,23 @@ public sealed partial class LogEventApi
     private void readLog() => GuardStorage(() =>
     {
         long now = GameHelper.CurrentTimeMilisReal();
+        int unreadable = 0;
         foreach (string line in File.Exists(path) ? File.ReadLines(path) : [])
         {
             SdkUtil.logd($"readlog: memog={line}");
-            if (ObjectLog.fromData(line) is not { } log || (log.tryCount > MostTries && now - log.logId > LongestAgeMs))
-                continue;
-
-            SdkUtil.logd("readlog: add lis");
-            Enqueue(log);
+            if (ObjectLog.fromData(line) is not { } log)
+            {
+                unreadable++;
+            }
+            else if (log.tryCount <= MostTries || now - log.logId <= LongestAgeMs)
+            {
+                SdkUtil.logd("readlog: add lis");
+                Enqueue(log);
+            }
         }
+
+        if (unreadable > 0)
+            Log.Error($"{Path.GetFileName(path)} is damaged: {unreadable} of its lines hold no event.");
     });
 
     private static void GuardStorage(Action work)

@@ -47,7 +47,7 @@ public sealed partial class FIRhelper
 
         Keys.Text(LogEventManager.ABTestKeysKey, LogEventManager.SetABTestKey);
         foreach (string name in LogEventManager.ABTestKeys ?? [])
-            Keys.StoreText(name);
+            Keys.Text(name, group => LogEventManager.StoreABTestGroup(name, group));
 
         if (hasNewRules)
             AdsHelper.Instance?.configWithRegion(true);

@@ -7,6 +7,7 @@ public sealed partial class LogEventManager
     internal const string ABTestKeysKey = "cf_log_ab_test_key";
 
     private const string NoGroup = "default";
+    private const string GroupCopyPrefix = "mem_ab_group_";
 
     /// <summary>The preference keys that hold the user's test groups.</summary>
     public static string[]? ABTestKeys { get; private set; }
@@ -28,6 +29,18 @@ public sealed partial class LogEventManager
         {
             ABTestKeys = null;
         }
+    }
+
+    /// <summary>
+    /// The key's name comes from outside and could be that of the player's gold, so only an earlier group is replaced.
+    /// </summary>
+    internal static void StoreABTestGroup(string key, string group)
+    {
+        if (Prefs.Get(key) is { } stored && !stored.Equals(Prefs.Get(GroupCopyPrefix + key)))
+            return;
+
+        Prefs.SetString(key, group);
+        Prefs.SetString(GroupCopyPrefix + key, group);
     }
 
     /// <summary>The user's test groups, joined by commas, or "default".</summary>

@@ -6,6 +6,7 @@ public sealed partial class SplashLoadingCtr : Component
     public const int DefaultSeconds = 8;
 
     private const float ShortestSeconds = 2;
+    private const float LongestSeconds = 60;
     private const int GameSceneIndex = 1;
     private const int LoadPercent = 20;
     private const int ActivatePercent = 85;
@@ -47,7 +48,7 @@ public sealed partial class SplashLoadingCtr : Component
     public void showLoading(float time)
     {
         Sdk.isAllowShowFirstOpen = false;
-        toTimeWait = MathF.Max(time, ShortestSeconds);
+        toTimeWait = Math.Clamp(time, ShortestSeconds, LongestSeconds);
         tShow = SdkUtil.CurrentTimeMilis();
         imgFill.Fill = 0;
         ShowPercent(0);
@@ -56,7 +57,7 @@ public sealed partial class SplashLoadingCtr : Component
     }
 
     /// <summary>Changes the length of the running splash; the time already spent stays spent.</summary>
-    public void updateTimeSplash(int newTime) => toTimeWait = MathF.Max(newTime, ShortestSeconds);
+    public void updateTimeSplash(int newTime) => toTimeWait = Math.Clamp(newTime, ShortestSeconds, LongestSeconds);
 
     protected override void OnFrame()
     {

@@ -100,6 +100,9 @@ public sealed partial class Driver
         if (!IsReady || UIManager.Instance.HasPopupShowing())
             return null;
 
+        if (Scenes.Find<UIMainMenuPanel>() is { } book && OneIn(2) && Sight.PointOn(book.playBtn.Widget) is { } play)
+            return (play, play);
+
         // A room has no end, so the monkey must tire of it.
         return OpenRoom is { allItems.Count: > 0 } room && OneIn(2) ? RoomMove(room) : StickerMove();
     }

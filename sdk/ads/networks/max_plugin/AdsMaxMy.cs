@@ -31,6 +31,9 @@ public sealed partial class AdsMaxMy : NativeFullAdapter
         Report = MaxNetwork.Report(AdFormat.NativeFull),
         Log = new MaxNativeFullLog(this),
         ClickEvent = () => isFullNt2 ? "show_ads_full2_nt6_click" : "show_ads_full_nt6_click",
+
+        // The one record also serves the second ad, whose show would take the callback of the ad on screen.
+        MarksShowing = true,
     });
 
     public override string getname() => "adsmaxMy";

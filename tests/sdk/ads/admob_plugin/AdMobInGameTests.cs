@@ -98,6 +98,31 @@ public class AdMobInGameTests
         });
 
     [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1536, 2048)]
+    public void TheBannerCoversNothingOfTheBookOrOfADecorRoom(int width, int height) =>
+        Sandbox.Play(Serving() with { Size = new Vector2(width, height) }, game =>
+        {
+            Prefs.SetString("cf_step_banner", "cir:0");
+            game.StartAt(3);
+            var banner = game.Until<BannerAd>(60);
+            foreach (string tab in (string[])["Book", "Rooms", "Rank"])
+            {
+                game.TapLabel(tab);
+                game.Wait(1);
+                AssertClearOf(banner);
+                game.Shot($"/tmp/reviewer4/{tab}{height}.png"); //X
+            }
+
+            game.EnterRoom(1);
+            AssertClearOf(banner);
+            game.Furnish();
+            AssertClearOf(banner);
+            game.Shot($"/tmp/reviewer4/room{height}.png"); //X
+        });
+
+    [Theory]
     [InlineData("""{ "fill": false }""", "{}", true)]
     [InlineData("""{ "show": "refuse" }""", "{}", true)]
     [InlineData("""{ "fill": false }""", """{ "fill": false }""", false)]
@@ -155,7 +180,7 @@ public class AdMobInGameTests
     {
         var area = banner.Widget.ScreenRect;
         var played = Scenes.FindAll<Button>().Where(button => button != banner.ClickButton).Select(it => it.Widget)
-            .Concat(Scenes.FindAll<UIStickerItem>().Select(slot => slot.Widget));
+            .Concat(Scenes.FindAll<TraySlot>().Select(slot => slot.Widget));
         Assert.DoesNotContain(played, widget => Sight.IsVisible(widget) && widget.ScreenRect.Overlaps(area));
     }
 }

@@ -9,6 +9,16 @@ public class NetworksInGameTests
     /// <summary>Longer than the default rules ask for between two ads.</summary>
     private const float AdIntervalSeconds = 35;
 
+    private const string NewUnitsAndSteps = """
+        {
+          "ads_region_android": { "default": { "step_show_gift": "cir:8#re:8" } },
+          "admob_defaultid_android": { "applovin": { "cf_gift": "b000000000000003" } },
+          "cf_ids_placement": { "cf_gift": { "gift_default": { "list": "ca-app-pub-2/12" } } },
+          "mytarget_ad_placement": { "default": { "cf_gift": "2000031" } },
+          "yandex_ad_placement": { "default": { "cf_gift": "R-M-0000002-3" } }
+        }
+        """;
+
     private static readonly string Sample =
         File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "remote-config.networks.json"));
 
@@ -69,6 +79,38 @@ public class NetworksInGameTests
                 ask();
                 return Watch(game);
             }));
+        });
+    }
+
+    [Theory]
+    [InlineData(StepId.AdMob, "AdMob")]
+    [InlineData(StepId.Max, "MAX")]
+    [InlineData(StepId.MyTarget, "myTarget")]
+    [InlineData(StepId.Yandex, "Yandex")]
+    public void AFetchThatArrivesUnderARewardedAdLetsItPayOnce(int step, string network)
+    {
+        using var folder = new TempFolder();
+        Sandbox.Play(Cloud.Fetching(folder, NewUnitsAndSteps), game =>
+        {
+            var cloud = new SlowCloud(CloudServices.Cloud);
+            CloudServices.Install(cloud, CloudServices.Attribution);
+            AdRig.Store($"cf_step_gift=cir:{step}#re:{step}");
+            game.PlayLevel(1);
+            game.Tap(game.Open<UIBuyBoosterPopup>().adsBtn);
+            var ad = game.Until<FullScreenAd>(10);
+            Assert.Equal((network, 0), (ad.Network.Title, FIRhelper.isFetchConfig));
+
+            cloud.AnswerFetch();
+            game.AwaitParsing();
+            Assert.Contains(game.LogLines, line => line.EndsWith("fir parserConfig1"));
+            Assert.True(ad.IsRewardPending);
+
+            game.AssertPlayable();
+            Assert.Equal(1, DataManager.Instance.Booster.quantity);
+
+            game.Wait(10);
+            game.Tap(game.Open<UIBuyBoosterPopup>().adsBtn);
+            Assert.Equal("2000031", game.Until<FullScreenAd>(10).Ad.UnitId);
         });
     }
 

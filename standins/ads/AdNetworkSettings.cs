@@ -1,16 +1,5 @@
 namespace Tuckaway.StandIns;
 
-public enum ShowOutcome
-{
-    Ok,
-
-    /// <summary>The show command answers false.</summary>
-    Refuse,
-
-    /// <summary>The show command is accepted, and its failure is reported afterwards.</summary>
-    Fail,
-}
-
 public sealed record AdNetworkSettings
 {
     /// <summary>Whether loads succeed.</summary>

@@ -7,22 +7,22 @@ public sealed partial class AdsAdmobMy
 
     public void initOpenAd() => SetUp(
         dicPLOpenAd, () => Rules.adCfPlacementOpen, BuiltInEntries.AppOpen,
-        "ads full admobmy init adCfPlacementOpen=", "ads full openad admobmy initopenad ex=");
+        "ads full admobmy init adCfPlacementOpen=", "ads full openad admobmy initopenad");
 
     public void initBannerNm() => SetUp(
         dicPLBanner, () => Rules.adCfPlacementBanner, BuiltInEntries.Banner,
-        "ads bn admobmy adCfPlacementBanner=", "ads bn admobmy initBanner ex=");
+        "ads bn admobmy adCfPlacementBanner=", "ads bn admobmy initBanner");
 
     public void initBnNt() => SetUp(
         dicPLBnNt, () => Rules.adCfPlacementBnNt, BuiltInEntries.NativeBanner,
-        "ads bnnt admobmy adCfPlacementBnNt=", "ads bnnt admobmy initBnNt ex=",
+        "ads bnnt admobmy adCfPlacementBnNt=", "ads bnnt admobmy initBnNt",
         then: () => setTypeBnnt(Prefs.GetInt("cf_bnnt_showmedia", 0)));
 
     public void initNativeCl()
     {
         SetUp(
             dicPLNativeCl, () => Rules.adCfPlacementNattiveCl, BuiltInEntries.NativeCollapsible,
-            "ads ntcl admobmy init stepFloorECPMNativeCl=", "ads ntcl admobmy initNativeCl ex=",
+            "ads ntcl admobmy init stepFloorECPMNativeCl=", "ads ntcl admobmy initNativeCl",
             then: () => Announce($"ads ntcl admobmy init dicPLNativeCl={dicPLNativeCl.Count}"));
         if (ServesAdMob)
             setCfNtCl(Prefs.GetString("mem_cf_ntcl_flic", "20,85,2,50"));
@@ -30,16 +30,16 @@ public sealed partial class AdsAdmobMy
 
     public void initBannerCl() => SetUp(
         dicPLCl, () => Rules.adCfPlacementCollapse, BuiltInEntries.Collapsible,
-        "ads bncl admobmy adCfPlacementCollapse=", "ads bncl admobmy initBanner collapse ex=",
+        "ads bncl admobmy adCfPlacementCollapse=", "ads bncl admobmy initBanner collapse",
         then: () => setCfNtClFbExcluse(Prefs.GetString("cf_ntcl_fb_excluse", "6;5;0;2")));
 
     public void initBannerRect() => SetUp(
         dicPLRect, () => Rules.adCfPlacementRect, BuiltInEntries.Rect,
-        "ads rect admobmy adCfPlacementRect=", "ads rect admobmy initBanner Rect ex=");
+        "ads rect admobmy adCfPlacementRect=", "ads rect admobmy initBanner Rect");
 
     public void initNative() => SetUp(
         dicPLNative, () => Rules.adCfPlacementNative, BuiltInEntries.NativePanel,
-        "ads native admobmy init stepFloorECPMNative=", "ads native admobmy initBanner ex=",
+        "ads native admobmy init stepFloorECPMNative=", "ads native admobmy initBanner",
         then: () =>
         {
             PlacementCopies.AddMore(dicPLNative);
@@ -48,7 +48,7 @@ public sealed partial class AdsAdmobMy
 
     public void initNativeFull() => SetUp(
         dicPLNtFull, () => Rules.adCfPlacementNtFull, BuiltInEntries.NativeFull,
-        "ads full nt admobmy init adCfPlacementNtFull=", "ads full nt admobmy initNativeFull ex=",
+        "ads full nt admobmy init adCfPlacementNtFull=", "ads full nt admobmy initNativeFull",
         then: () =>
         {
             PlacementCopies.AddSecond(dicPLNtFull, Rules.adCfPlacementNtFull);
@@ -59,7 +59,7 @@ public sealed partial class AdsAdmobMy
 
     public void initNativeIcFull() => SetUp(
         dicPLNtIcFull, () => Rules.adCfPlacementNtIcFull, BuiltInEntries.NativeIconFull,
-        "ads full nt admobmy init adCfPlacementNtIcFull=", "ads full nt admobmy initNativeFull ex=",
+        "ads full nt admobmy init adCfPlacementNtIcFull=", "ads full nt admobmy initNativeFull",
         then: () =>
         {
             PlacementCopies.AddSecond(dicPLNtIcFull, Rules.adCfPlacementNtIcFull);
@@ -69,19 +69,19 @@ public sealed partial class AdsAdmobMy
 
     public void initFull() => SetUp(
         dicPLFull, () => Rules.adCfPlacementFull, BuiltInEntries.Full,
-        "ads full admobmy init adCfPlacementFull=", "ads full admobmy initFull ex=");
+        "ads full admobmy init adCfPlacementFull=", "ads full admobmy initFull");
 
     public void initFullRwInter() => SetUp(
         dicPLFullRwInter, () => Rules.adCfPlacementFullRwInter, BuiltInEntries.RewardedInterstitial,
-        "ads full admobmy init adCfPlacementFullRwInter=", "ads full admobmy initFullRwInter ex=");
+        "ads full admobmy init adCfPlacementFullRwInter=", "ads full admobmy initFullRwInter");
 
     public void initFullRwRw() => SetUp(
         dicPLFullRwRw, () => Rules.adCfPlacementFullRwRw, BuiltInEntries.RewardedAsFull,
-        "ads full admobmy init adCfPlacementFullRwRw=", "ads full admobmy initFullRwRw ex=");
+        "ads full admobmy init adCfPlacementFullRwRw=", "ads full admobmy initFullRwRw");
 
     public void initGift() => SetUp(
         dicPLGift, () => Rules.adCfPlacementGift, BuiltInEntries.Gift,
-        "ads gift admobmy init adCfPlacementGift=", "ads gift admobmy initGift ex=",
+        "ads gift admobmy init adCfPlacementGift=", "ads gift admobmy initGift",
         then: AnnounceGiftPlacements);
 
     private bool ServesAdMob => adsType == StepId.AdMob;
@@ -125,17 +125,12 @@ public sealed partial class AdsAdmobMy
         if (!ServesAdMob)
             return;
 
-        try
+        PlacementSetUp.Guard(failureText, () =>
         {
             Announce(startText + entries());
-            AddEntries(records, entries(), isReplaceIds: true);
-            AddEntries(records, builtIn, isReplaceIds: false);
+            PlacementSetUp.Fill(records, entries(), builtIn);
             then?.Invoke();
-        }
-        catch (Exception failure)
-        {
-            Announce(failureText + failure);
-        }
+        });
     }
 
     private void AnnounceGiftPlacements()

@@ -36,21 +36,13 @@ public sealed class AdsAdmobMyLow : AdsBase, ILowFloorAdapter
     public override void InitAds() => isEnable = true;
 
     /// <summary>Builds the placements, or rebuilds them in place. What was built before a failure stays.</summary>
-    public void initIdLow(string? text)
+    public void initIdLow(string? text) => PlacementSetUp.Guard("ads full admobmyLow initFull", () =>
     {
-        try
-        {
-            Log.Info($"{SdkUtil.LogTag}ads full admobmyLow init ids={text}");
-            AddEntries(dicPLFull, text, isReplaceIds: true);
-            AddEntries(dicPLFull, BuiltInEntries.LowFloorFull, isReplaceIds: false);
-            if (PlacementCopies.AddSecond(dicPLFull, text) is > 0 and var kept)
-                Log.Info($"ads full admobmy init pl=2.count={kept}");
-        }
-        catch (Exception failure)
-        {
-            Log.Info($"{SdkUtil.LogTag}ads full admobmyLow initFull ex={failure}");
-        }
-    }
+        Log.Info($"{SdkUtil.LogTag}ads full admobmyLow init ids={text}");
+        PlacementSetUp.Fill(dicPLFull, text, BuiltInEntries.LowFloorFull);
+        if (PlacementCopies.AddSecond(dicPLFull, text) is > 0 and var kept)
+            Log.Info($"ads full admobmy init pl=2.count={kept}");
+    });
 
     public override void loadFull(string placement, AdCallBack? cb) => interstitial.Load(placement, cb);
     public override void tryLoadFull(AdPlacementFull adpl) => interstitial.Request(adpl);

@@ -1,6 +1,6 @@
 namespace tolvex.sdk;
 
-/// <summary>For an adapter that serves every name of a format from one record.</summary>
+/// <summary>The steps by which adapters build their placements.</summary>
 internal static class PlacementSetUp
 {
     /// <summary>Makes a fresh record, whose ladder is the ids joined by ";", the format's only one.</summary>
@@ -10,6 +10,14 @@ internal static class PlacementSetUp
         records.Clear();
         records[name] = new T { placement = name };
         records[name].adECPM.listFromDstring(ids);
+    }
+
+    /// <summary>Adds the configured entries, whose ids lead the ladders, and then the built-in ones.</summary>
+    public static void Fill<T>(OrderedDictionary<string, T> records, string? configured, string builtIn)
+        where T : AdPlacementBase, new()
+    {
+        AdsBase.AddEntries(records, configured, isReplaceIds: true);
+        AdsBase.AddEntries(records, builtIn, isReplaceIds: false);
     }
 
     /// <summary>Runs one format's set-up, so that its failure does not keep the others from theirs.</summary>

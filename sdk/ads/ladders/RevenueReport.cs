@@ -7,7 +7,7 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
     public const string AnyImpression = "show_ads_total_imp";
     public const string FullImpression = "show_ads_full_imp";
 
-    /// <summary>A billion, not a million: the event log takes AdMob's revenue on this scale.</summary>
+    /// <summary>A billion, although the plugin pays in millionths: the event log is kept on this scale.</summary>
     private const float PluginUnitsPerCurrencyUnit = 1_000_000_000;
 
     private const long NoMicros = -1;
@@ -36,12 +36,27 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
     /// <summary>A payment from the MAX plugin.</summary>
     public void Paid(string placement, MaxPayment payment)
     {
+        var ad = new MaxAd(payment.adsId, payment.netName, payment.value);
         Count();
-        PaidByMax(placement, new MaxAd(payment.adsId, payment.netName, payment.value), identifier: "", country: "");
+        Attribute(placement, ad, identifier: "", country: "");
+        Earned(placement, ad);
     }
 
-    /// <summary>A payment from the MAX client library, which the caller <see cref="Count"/>s.</summary>
-    public void Paid(string placement, MaxAd ad, string country) => PaidByMax(placement, ad, ad.AdUnitId, country);
+    /// <summary>A payment from the MAX client library for an interstitial or a rewarded ad.</summary>
+    public void FullScreenPaid(string placement, MaxAd ad, string country)
+    {
+        Count();
+        Earned(placement, ad);
+        Attribute(placement, ad, ad.AdUnitId, country);
+    }
+
+    /// <summary>A payment from the MAX client library for a banner.</summary>
+    public void BannerPaid(string placement, MaxAd ad, string country)
+    {
+        Attribute(placement, ad, ad.AdUnitId, country);
+        Earned(placement, ad);
+        Count();
+    }
 
     /// <summary>An impression of a network that tells no revenue. The estimate is kept from attribution.</summary>
     public void Estimated(string placement, AdNotice ad, float value)
@@ -50,7 +65,9 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
         Earned(placement, ad.adsId, report.Label(ad.adnet), value, NoMicros);
     }
 
-    public void Count()
+    private static string SourceOf(MaxAd ad) => FIRhelper.getAdsourceMax(ad.NetworkName);
+
+    private void Count()
     {
         if (IsSecondAd?.Invoke() == true)
             return;
@@ -59,12 +76,12 @@ public sealed class RevenueReport(AdReport report, params string[] countingEvent
             FIRhelper.logEvent(name);
     }
 
-    private void PaidByMax(string placement, MaxAd ad, string identifier, string country)
-    {
-        string source = FIRhelper.getAdsourceMax(ad.NetworkName);
-        FIRhelper.logEventAdsPaidMax(placement, report.Format, source, ad.AdUnitId, ad.Revenue, identifier, country);
-        Earned(placement, ad.AdUnitId, source, (float)ad.Revenue, NoMicros);
-    }
+    private void Attribute(string placement, MaxAd ad, string identifier, string country) =>
+        FIRhelper.logEventAdsPaidMax(
+            placement, report.Format, SourceOf(ad), ad.AdUnitId, ad.Revenue, identifier, country);
+
+    private void Earned(string placement, MaxAd ad) =>
+        Earned(placement, ad.AdUnitId, SourceOf(ad), (float)ad.Revenue, NoMicros);
 
     private void Earned(string placement, string id, string source, float value, long micros) =>
         AdsHelper.onAdImpresstion(placement, id, report.Format, report.Mediation, source, value, micros);

@@ -25,6 +25,10 @@ internal abstract class AdMobBanner<TRecord>(AdsAdmobMy adapter, BannerKind<TRec
     protected string ShowName => $"show{kind.Operation}";
     protected string LoadFailedName => $"{kind.Handler}AdLoadFailedEvent";
     protected virtual string HideText => $"hide{kind.Operation}";
+    protected virtual string JoinedText => $"{ShowName} isprocess show";
+
+    /// <summary>Takes the lines that say how a show was served.</summary>
+    protected virtual LadderLog ShowLog => Log;
 
     public override void Listen(Subscriptions subscriptions)
     {
@@ -134,13 +138,13 @@ internal abstract class AdMobBanner<TRecord>(AdsAdmobMy adapter, BannerKind<TRec
         if ((record.isRealShow || alsoWhenHidden) && TimeShown.Advance(limit))
         {
             Log.Write("autoreload");
-            Reload(record);
+            waitLoadNextBanner(record);
         }
     }
 
     private bool JoinLoad(TRecord record, BannerRequest request)
     {
-        Log.Write(request.Placement, record, $"{ShowName} isprocess show dxCenter={request.DxCenter}");
+        ShowLog.Write(request.Placement, record, $"{JoinedText} dxCenter={request.DxCenter}");
         record.cbLoad = request.Callback;
         return false;
     }
@@ -156,15 +160,15 @@ internal abstract class AdMobBanner<TRecord>(AdsAdmobMy adapter, BannerKind<TRec
         }
 
         string rung = $"adsid={loaded.adsId}, idx={record.adECPM.list.IndexOf(loaded)}";
-        Log.Write(request.Placement, record, $"{ShowName} show pre loaded {rung}, dxCenter={request.DxCenter}");
+        ShowLog.Write(request.Placement, record, $"{ShowName} show pre loaded {rung}, dxCenter={request.DxCenter}");
         if (IsStale(loaded))
-            Reload(record);
+            waitLoadNextBanner(record);
         request.Callback?.Invoke(AD_State.AD_SHOW);
         return true;
     }
 
     // The banner on screen stays until the new one replaces it.
-    private void Reload(TRecord record)
+    private void waitLoadNextBanner(TRecord record)
     {
         record.isLoading = true;
         TimeShown.Stop();

@@ -6,14 +6,16 @@ internal sealed partial class CollapsibleBanner
     private const int StaysCollapsible = 1;
     private const int BecomesNormal = 2;
 
-    private readonly VisibleTime timeToSwitch = new();
+    private readonly VisibleTime tChangeCl2Nm = new();
     private int flagChangecl2Nm;
 
     /// <summary>The plugin also reports "open" for the page behind a click, which is no expansion.</summary>
-    private bool isUnclicked;
+    private ClickState statusShowCl;
 
     /// <summary>Expansions that have not collapsed yet.</summary>
     private int StatusClViewShow;
+
+    private enum ClickState { NothingLoaded, Unclicked, Clicked }
 
     private bool ExpansionStopsReload => Helper.currConfig.typeAutoReloadBannerCl == 0;
 
@@ -21,7 +23,7 @@ internal sealed partial class CollapsibleBanner
     {
         Log.Write(ad.placement, nameof(OnBannerClOpen));
         Helper.isBannerClExpand = true;
-        if (!isUnclicked)
+        if (statusShowCl != ClickState.Unclicked)
             return;
 
         StatusClViewShow++;
@@ -62,11 +64,11 @@ internal sealed partial class CollapsibleBanner
     private void CountTowardsSwitch()
     {
         int limit = Helper.currConfig.timeChangeCl2Banner;
-        if (flagChangecl2Nm != BecomesNormal || !timeToSwitch.CountsTowards(limit))
+        if (flagChangecl2Nm != BecomesNormal || !tChangeCl2Nm.CountsTowards(limit))
             return;
 
         // Not memPlacementBn: the plain banner that fills in while this one loads has put its own name there.
-        if (Kind.Find(Helper.memPlacementCl) is { isRealShow: true } record && timeToSwitch.Advance(limit))
+        if (Kind.Find(Helper.memPlacementCl) is { isRealShow: true } record && tChangeCl2Nm.Advance(limit))
         {
             Log.Write("change collapse to banner");
             SwitchToNormal(record, Helper.memPlacementBn);
@@ -75,7 +77,7 @@ internal sealed partial class CollapsibleBanner
 
     private void SwitchToNormal(AdPlacementBanner record, string placement)
     {
-        timeToSwitch.Stop();
+        tChangeCl2Nm.Stop();
         TimeShown.Stop();
         Helper.hideBannerCollapse(isDestroy: false);
         bool isAtTop = record.posBanner == (int)AD_BANNER_POS.TOP;

@@ -12,6 +12,7 @@ internal sealed partial class CollapsibleBanner(AdsAdmobMy adapter) : LargeBanne
     private bool isShowingCollapse;
 
     protected override string HideText => $"{base.HideText} call hide";
+    protected override string JoinedText => "isprocess show";
 
     public override void Listen(Subscriptions subscriptions)
     {
@@ -43,6 +44,9 @@ internal sealed partial class CollapsibleBanner(AdsAdmobMy adapter) : LargeBanne
         placement, position, Helper.bnOrien, flagCollapse: 0, Adapter.bnClWidth, Helper.bnMaxH, bnClDxCenter,
         dfFlagShow: 1, lvShow: -1);
 
+    protected override void LogAccepted(string placement, AdPlacementBanner record) =>
+        Log.Write(placement, record, LoadName);
+
     protected override void SendLoad(string name, string id) => Bridge.loadBannerCl(name, id);
 
     protected override void SendShow(AdPlacementBanner record, BannerRequest request)
@@ -66,21 +70,21 @@ internal sealed partial class CollapsibleBanner(AdsAdmobMy adapter) : LargeBanne
     {
         base.Displayed(record);
         isShowingCollapse = true;
-        if (timeToSwitch.IsRunning)
-            timeToSwitch.Restart();
+        if (tChangeCl2Nm.IsRunning)
+            tChangeCl2Nm.Restart();
     }
 
     protected override void Arrived(AdPlacementBanner record, AdECPMItem rung)
     {
         base.Arrived(record, rung);
         isShowingCollapse = true;
-        if (!timeToSwitch.IsRunning)
-            timeToSwitch.Restart();
+        if (!tChangeCl2Nm.IsRunning)
+            tChangeCl2Nm.Restart();
     }
 
     protected override void Filled(AdPlacementBanner record, AdECPMItem? rung)
     {
-        isUnclicked = true;
+        statusShowCl = ClickState.Unclicked;
         base.Filled(record, rung);
         Helper.onBannerLoadOk(Adapter.adsType);
     }
@@ -105,7 +109,7 @@ internal sealed partial class CollapsibleBanner(AdsAdmobMy adapter) : LargeBanne
 
     protected override void OnClicked(AdNotice ad)
     {
-        isUnclicked = false;
+        statusShowCl = ClickState.Clicked;
         base.OnClicked(ad);
     }
 

@@ -14,15 +14,20 @@ internal abstract class LargeBanner(AdsAdmobMy adapter, BannerKind<AdPlacementBa
         }
 
         record.cbLoad = cb;
-        Log.Write(placement, record, record.isLoading ? $"{LoadName} isProcessShow" : LoadName);
         if (record.isLoading)
+        {
+            Log.Write(placement, record, $"{LoadName} isProcessShow");
             return;
+        }
 
+        LogAccepted(placement, record);
         TimeShown.Stop();
         Begin(record, placement);
     }
 
     protected abstract void SendLoad(string name, string id);
+
+    protected virtual void LogAccepted(string placement, AdPlacementBanner record) { }
 
     protected sealed override void Send(AdPlacementBanner record, AdECPMItem rung)
     {

@@ -16,6 +16,7 @@ internal sealed class NativeBanner : StripBanner<AdPlacementNative>
     public override bool IsHighPriorityOnly => normal.IsHighPriorityOnly;
 
     protected override int Step => StepId.AdMobNative;
+    protected override LadderLog ShowLog { get; } = new("ads bn", AdMobNetwork.LogTag);
 
     public override void Listen(Subscriptions subscriptions)
     {

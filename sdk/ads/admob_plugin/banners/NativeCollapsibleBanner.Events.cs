@@ -7,15 +7,15 @@ internal sealed partial class NativeCollapsibleBanner
     public override void Listen(Subscriptions subscriptions)
     {
         base.Listen(subscriptions);
-        subscriptions.Add(Events.Showed, OnShown);
-        subscriptions.Add(Events.FailedToShow, OnShowFailed);
-        subscriptions.Add(Events.Impresstion, OnImpression);
-        subscriptions.Add(Events.Click, OnClicked);
-        subscriptions.Add(Events.Paid, OnPaid);
-        subscriptions.Add(Events.Dismissed, OnDismissed);
+        subscriptions.Add(Events.Showed, OnNativeClDisplayedEvent);
+        subscriptions.Add(Events.FailedToShow, OnNativeClFailedToShow);
+        subscriptions.Add(Events.Impresstion, OnNativeClImpresstionEvent);
+        subscriptions.Add(Events.Click, OnNativeClClickEvent);
+        subscriptions.Add(Events.Paid, OnNativeClAdPaidEvent);
+        subscriptions.Add(Events.Dismissed, OnNativeClDismissedEvent);
     }
 
-    private void OnShown(AdNotice ad)
+    private void OnNativeClDisplayedEvent(AdNotice ad)
     {
         var record = Named(ad.placement);
         eventLog.OfShow(record, ad.placement, $"onshow flag={Helper.ntclCountShowing}", "onshow not pl");
@@ -24,7 +24,7 @@ internal sealed partial class NativeCollapsibleBanner
         Helper.onBnClCb(ad.placement, AD_State.AD_SHOW);
     }
 
-    private void OnDismissed(AdNotice ad)
+    private void OnNativeClDismissedEvent(AdNotice ad)
     {
         var record = Named(ad.placement);
         eventLog.OfShow(
@@ -58,7 +58,7 @@ internal sealed partial class NativeCollapsibleBanner
         collapsible.AskForNormalBanner(Helper.memPlacementBn, Helper.bnPos);
     }
 
-    private void OnShowFailed(AdFailure failure)
+    private void OnNativeClFailedToShow(AdFailure failure)
     {
         var record = Named(failure.placement);
         eventLog.OfShow(record, failure.placement, $"onshowfail={failure.err}", $"not pl onshowfail={failure.err}");
@@ -67,21 +67,21 @@ internal sealed partial class NativeCollapsibleBanner
         Helper.onBnClCb(failure.placement, AD_State.AD_SHOW_FAIL);
     }
 
-    private void OnImpression(AdNotice ad)
+    private void OnNativeClImpresstionEvent(AdNotice ad)
     {
         var record = Named(ad.placement);
         eventLog.OfShow(record, ad.placement, "OnNativeClImpresstionEvent");
         record?.isloaded = false;
     }
 
-    private void OnClicked(AdNotice ad)
+    private void OnNativeClClickEvent(AdNotice ad)
     {
         eventLog.Write(ad.placement, "OnNativeClClickEvent");
         SDKManager.Instance.onClickAd();
         Report.Clicked(ReportedName(ad.placement), ad);
     }
 
-    private void OnPaid(AdPayment payment)
+    private void OnNativeClAdPaidEvent(AdPayment payment)
     {
         eventLog.Write(payment.placement, $"OnNativeClAdPaidEvent va={payment.valueMicros}");
         new RevenueReport(Report, "show_ads_nt", "show_ads_nt_cl").Paid(ReportedName(payment.placement), payment);

@@ -6,6 +6,12 @@ internal sealed class RectangleBanner(AdsAdmobMy adapter) : LargeBanner(adapter,
     public void CountVisibleTime() =>
         CountTowardsReload(Helper.memPlacementRect, Helper.currConfig.timeAutoReloadBanner);
 
+    public override void Load(string placement, AdCallBack? cb)
+    {
+        Log.Write(placement, LoadName);
+        base.Load(placement, cb);
+    }
+
     protected override void SendLoad(string name, string id) => Bridge.loadBannerRect(name, id);
 
     protected override void SendShow(AdPlacementBanner record, BannerRequest request)

@@ -5,7 +5,7 @@ public static class AdsFbEcpmDF
 {
     private const float Elsewhere = 0.8f;
 
-    private static readonly (string Country, float Ecpm)[] Rates =
+    private static readonly (string ecpmCountry, float ecmpValue)[] Rates =
     [
         ("in", 0.81f), ("id", 1.28f), ("mx", 5.04f), ("tr", 3.81f), ("br", 4.53f), ("iq", 0.82f),
         ("us", 29.91f), ("ar", 3.73f), ("th", 4.21f), ("ph", 2.19f), ("dz", 0.75f), ("bd", 0.63f),
@@ -31,7 +31,7 @@ public static class AdsFbEcpmDF
 
     /// <param name="countryCode">Two letters, in either case.</param>
     public static float getDefault(string countryCode) => Rates
-        .Where(rate => rate.Country.Equals(countryCode, StringComparison.OrdinalIgnoreCase))
-        .Select(rate => rate.Ecpm)
+        .Where(rate => rate.ecpmCountry.Equals(countryCode, StringComparison.OrdinalIgnoreCase))
+        .Select(rate => rate.ecmpValue)
         .FirstOrDefault(Elsewhere);
 }

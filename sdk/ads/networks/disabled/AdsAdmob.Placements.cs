@@ -7,21 +7,21 @@ public sealed partial class AdsAdmob
         initBanner();
         initFull();
         initGift();
-        fullAdNetwork = giftAdNetwork = "admob";
+        fullAdNetwork = giftAdNetwork = AdMobNetwork.Mediation;
     }
 
     public void initBanner()
     {
         if (adsType != StepId.AdMob)
         {
-            KeepOneLadder(dicPLBanner, bannerId);
-            KeepOneLadder(dicPLCl, bannerCollapseId);
+            PlacementSetUp.Sole(dicPLBanner, PLFullDefault, bannerId);
+            PlacementSetUp.Sole(dicPLCl, PLFullDefault, bannerCollapseId);
             dicPLRect.Clear();
             return;
         }
         if (getPlBanner(advhelper.memPlacementBn, 0) is { isLoading: true })
         {
-            Log.Info($"qorlu: ads admob{adsType} bn initBanner waitReinitBanner isprocessing");
+            Log.Info($"{SdkUtil.LogTag}ads admob{adsType} bn initBanner waitReinitBanner isprocessing");
             return;
         }
 
@@ -37,39 +37,21 @@ public sealed partial class AdsAdmob
     public void initGift() => BuildFullScreen(
         dicPLGift, "initgift", "adCfPlacementGift", advhelper.currConfig.adCfPlacementGift, BuiltInEntries.Gift);
 
-    private static void KeepOneLadder(OrderedDictionary<string, AdPlacementBanner> records, string ids)
-    {
-        var record = new AdPlacementBanner { placement = PLFullDefault };
-        record.adECPM.listFromDstring(ids);
-        records.Clear();
-        records.Add(record.placement, record);
-    }
-
     private void BuildBanners(
         OrderedDictionary<string, AdPlacementBanner> records, string rule, string? entries, string builtIn)
     {
-        Log.Info($"qorlu: ads admob{adsType} {rule}={entries}");
+        Log.Info($"{SdkUtil.LogTag}ads admob{adsType} {rule}={entries}");
         records.Clear();
-        if (string.IsNullOrEmpty(entries))
-            return;
-        AddEntries(records, entries, isReplaceIds: true);
-        AddEntries(records, builtIn, isReplaceIds: false);
+        if (!string.IsNullOrEmpty(entries))
+            PlacementSetUp.Fill(records, entries, builtIn);
     }
 
     private static void BuildFullScreen(
         OrderedDictionary<string, AdPlacementFull> records, string operation, string rule, string? entries,
-        string builtIn)
+        string builtIn) => PlacementSetUp.Guard($"ads admob {operation}", () =>
     {
         records.Clear();
-        try
-        {
-            Log.Info($"ads admob init {rule}={entries}");
-            AddEntries(records, entries, isReplaceIds: true);
-            AddEntries(records, builtIn, isReplaceIds: false);
-        }
-        catch (Exception exception) when (exception.IsWrongForm())
-        {
-            Log.Error($"qorlu: ads admob {operation} ex={exception.Message}");
-        }
-    }
+        Log.Info($"ads admob init {rule}={entries}");
+        PlacementSetUp.Fill(records, entries, builtIn);
+    });
 }

@@ -74,7 +74,6 @@ internal sealed partial class MaxBanner
         if (!Owns(ad.AdUnitId))
             return;
 
-        Revenue.Paid(AdReport.CurrentPlacement, ad, Client.Configuration.CountryCode);
-        Revenue.Count();
+        Revenue.BannerPaid(AdReport.CurrentPlacement, ad, Client.Configuration.CountryCode);
     }
 }

@@ -109,7 +109,6 @@ internal abstract partial class MaxFullScreen
         if (!Owns(ad.AdUnitId))
             return;
 
-        Revenue.Count();
-        Revenue.Paid(Record?.showPl ?? AdReport.CurrentPlacement, ad, Client.Configuration.CountryCode);
+        Revenue.FullScreenPaid(Record?.showPl ?? AdReport.CurrentPlacement, ad, Client.Configuration.CountryCode);
     }
 }

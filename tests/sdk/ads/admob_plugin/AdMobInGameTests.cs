@@ -112,14 +112,12 @@ public class AdMobInGameTests
                 game.TapLabel(tab);
                 game.Wait(1);
                 AssertClearOf(banner);
-                game.Shot($"/tmp/reviewer4/{tab}{height}.png"); //X
             }
 
             game.EnterRoom(1);
             AssertClearOf(banner);
             game.Furnish();
             AssertClearOf(banner);
-            game.Shot($"/tmp/reviewer4/room{height}.png"); //X
         });
 
     [Theory]
@@ -181,6 +179,9 @@ public class AdMobInGameTests
         var area = banner.Widget.ScreenRect;
         var played = Scenes.FindAll<Button>().Where(button => button != banner.ClickButton).Select(it => it.Widget)
             .Concat(Scenes.FindAll<TraySlot>().Select(slot => slot.Widget));
-        Assert.DoesNotContain(played, widget => Sight.IsVisible(widget) && widget.ScreenRect.Overlaps(area));
+        Assert.DoesNotContain(played, widget => Sight.IsVisible(widget) && Reach(widget).Overlaps(area));
+
+        // What scrolls may be anywhere in its view, and is cut off outside it.
+        static Rect Reach(Widget widget) => (widget.GetAbove<ScrollView>()?.Widget ?? widget).ScreenRect;
     }
 }

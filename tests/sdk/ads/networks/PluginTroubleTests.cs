@@ -42,6 +42,8 @@ public class PluginTroubleTests
             bool fallsBack = trouble == NoFill || (trouble == Refusal && step != StepId.Max);
 
             game.PlayLevel(1);
+            if (trouble != NoFill)
+                StockAdMob();
             game.Wait(AdIntervalSeconds);
             game.Ready();
             game.Tap(LevelPlay.Hud.btnHome);
@@ -81,6 +83,14 @@ public class PluginTroubleTests
             Assert.NotNull(AdShown(game));
             Assert.Equal((true, 1), (ends > 0, Clock.Scale));
         });
+
+    // The facade preloads only as far as the first network that fills.
+    private static void StockAdMob()
+    {
+        var adMob = NetworkRig.Adapter(StepId.AdMob);
+        adMob.loadFull(AdsBase.PLFullDefault, null);
+        adMob.loadGift(AdsBase.PLGiftDefault, null);
+    }
 
     /// <returns>The network whose ad came up, if any did. The ad is watched to its end.</returns>
     private static string? AdShown(Driver game)

@@ -9,7 +9,13 @@ public class JourneyTests
     {
         int levels = ContentFiles.List("levels").Count;
 
-        game.Win(levels);
+        for (int index = 0; index < levels; index++)
+        {
+            game.EnterLevel();
+            for (; game.AwaitSticker() is { } sticker; game.Place(1))
+                AssertPlaceIsInTheClear(sticker);
+            game.Win();
+        }
 
         Assert.All(Enumerable.Range(0, levels), index => Assert.True(DataManager.Instance.IsDoneMap(index)));
         Assert.Equal(50 + 50 * levels, DataManager.Gold);
@@ -21,4 +27,16 @@ public class JourneyTests
             game.LeaveRoom();
         }
     });
+
+    // A sticker is accepted under the tray or a button too, so winning does not prove that its place could be seen.
+    private static void AssertPlaceIsInTheClear(Item sticker)
+    {
+        var (hud, place) = (LevelPlay.Hud, Driver.PointOfPlace(sticker));
+        var betweenTrayAndHeader = Rect.Between(
+            hud.minPoint.ScreenPosition with { X = 0 }, hud.maxPoint.ScreenPosition with { X = Screen.Width });
+
+        Assert.True(
+            betweenTrayAndHeader.Contains(place) && !hud.btnHint.Widget.ScreenRect.Contains(place),
+            $"{LevelPlay.Current.Node.Name}: the place of sticker {sticker.Node.Name} is out of reach, at {place}");
+    }
 }

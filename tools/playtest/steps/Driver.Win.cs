@@ -15,12 +15,18 @@ public sealed partial class Driver
     {
         for (int won = 0; won < levels; won++)
         {
-            Ready();
-            if (Scenes.Find<UIMainMenuPanel>() is { } book)
-                TapWhenReachable(book.playBtn);
+            EnterLevel();
             Place();
             LeaveWinPopup();
         }
+    }
+
+    /// <summary>Opens the book's level when the menu is up, and otherwise stays in the level.</summary>
+    public void EnterLevel()
+    {
+        Ready();
+        if (Scenes.Find<UIMainMenuPanel>() is { } book)
+            TapWhenReachable(book.playBtn);
     }
 
     /// <summary>Opens a room from the menu, by its number.</summary>

@@ -76,10 +76,13 @@ report "longest frame of a placement with its save" "$(figure "$drag" frameMaxMs
 report "longest frame of a page turn" "$(figure "$turn" frameMaxMs) ms" "under 50 ms"
 report "allocation in an idle level" "$(figure "$idle" bytesPerFrame) bytes a frame" "under 256 bytes"
 
+# The waits, a few real seconds, let the memory of the last load go back to the system.
 mapfile -t frames < <(play all --window --hurry <<END
 win 5
+wait 150
 frames
 win $((levels - 5))
+wait 150
 frames
 END
 )

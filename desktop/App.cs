@@ -13,6 +13,7 @@ public sealed class App : IDisposable
     /// <exception cref="StartException">The data folder or the settings cannot be used.</exception>
     public App(GameOptions options, TimeProvider time, int? seed = null)
     {
+        NativeHeap.KeepSmall();
         folder = new DataFolder(options.DataPath);
         Settings = SettingsFile.Read(options.SettingsPath, folder.FullPath);
         Platform = new DesktopPlatform(Settings.Device.Network);

@@ -20,6 +20,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly GlSurface surface;
     private readonly AudioOutput audio;
+    private readonly IDisposable? heapTrimming = NativeHeap.StartTrimming();
     private ulong nextFrameAt;
     private bool keepsAwake;
 
@@ -84,6 +85,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        heapTrimming?.Dispose();
         audio.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);

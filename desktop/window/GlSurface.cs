@@ -9,7 +9,8 @@ internal sealed unsafe class GlSurface : IDisposable
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureCacheBytes = 96 << 20;
+    private const long TextureCacheBytes = 192 << 20;
+    private const long UnusedTextureLifeMs = 1000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -58,6 +59,7 @@ internal sealed unsafe class GlSurface : IDisposable
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        context.PurgeUnusedResources(UnusedTextureLifeMs);
     }
 
     public void Dispose()

@@ -45,7 +45,7 @@ public sealed class Outline : Component
         painter.DrawSprite(trace.Ring, new Rect(area.Min - margin, area.Size + 2 * margin), Color);
     }
 
-    protected override void OnDestroy() => Array.ForEach(traces, trace => trace?.Ring.Dispose());
+    protected override void OnDisable() => Array.ForEach(traces, trace => trace?.Ring.Dispose());
 
     /// <param name="shape">The drawn size of the sprite, in line widths.</param>
     private static Trace TraceRing(Sprite sprite, Vector2 shape, float dilation)
@@ -58,7 +58,7 @@ public sealed class Outline : Component
         using var white = new SKPaint { ColorFilter = whiten };
         using var cut = new SKPaint { BlendMode = SKBlendMode.DstOut };
         using var silhouette = Sprite.Paint((int)size.X, (int)size.Y, canvas =>
-            canvas.DrawImage(sprite.Image, SKRect.Create(size.X, size.Y), Painter.Smooth, white));
+            canvas.DrawImage(sprite.ImageFor(size.X / sprite.PixelSize.X), SKRect.Create(size.X, size.Y), Painter.Smooth, white));
         var ring = Sprite.Paint((int)size.X + 2 * margin, (int)size.Y + 2 * margin, canvas =>
         {
             for (int stamp = 0; stamp < Stamps; stamp++)

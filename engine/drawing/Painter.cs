@@ -8,7 +8,7 @@ namespace Tuckaway.Engine;
 /// </summary>
 public sealed class Painter
 {
-    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int MostCachedTints = 256;
 
@@ -58,8 +58,19 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, Rect area, Color tint)
     {
-        if (tint.A > 0 && !sprite.IsDisposed)
-            Canvas.DrawImage(sprite.Image, OnCanvas(area), Smooth, Tinted(tint));
+        if (tint.A > 0)
+            DrawSprite(sprite, area, Tinted(tint));
+    }
+
+    public void DrawSprite(Sprite sprite, Rect area, SKPaint with)
+    {
+        if (sprite.IsDisposed)
+            return;
+
+        var m = Canvas.TotalMatrix;
+        var stretch = new Vector2(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
+        var scale = Vector2.Abs(stretch * area.Size / sprite.PixelSize);
+        Canvas.DrawImage(sprite.ImageFor(MathF.Max(scale.X, scale.Y)), OnCanvas(area), Smooth, with);
     }
 
     /// <summary>Draws a sprite around its pivot, through a transform from its units into the node's.</summary>

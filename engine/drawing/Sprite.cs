@@ -8,9 +8,13 @@ namespace Tuckaway.Engine;
 public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
 {
     private const int LargestDecodedSide = 8192;
+    private const int SmallestHalvedSide = 32;
+
+    // The picture, then copies of half the size each. Only those in use reach the graphics card.
+    private readonly List<SKImage> sizes = [image];
 
     public string Name { get; init; } = "";
-    public SKImage Image { get; } = image;
+    public SKImage Image => sizes[0];
     public float PixelsPerUnit { get; } = pixelsPerUnit;
     public Vector2 PixelSize { get; } = new(image.Width, image.Height);
 
@@ -49,9 +53,35 @@ public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
         return bitmap is null ? null : new Sprite(SKImage.FromBitmap(bitmap), pixelsPerUnit);
     }
 
+    /// <summary>Makes the smaller copies now, so that a sprite made in the background costs its first frame nothing.</summary>
+    public Sprite WithSmallerCopies()
+    {
+        ImageFor(scale: 0);
+        return this;
+    }
+
+    /// <summary>The smallest copy that is still sharp at so many device pixels for each of the sprite's own.</summary>
+    internal SKImage ImageFor(float scale)
+    {
+        int index = 0;
+        for (; scale <= 0.5f && Math.Min(sizes[index].Width, sizes[index].Height) >= SmallestHalvedSide; scale *= 2)
+        {
+            if (++index == sizes.Count)
+                sizes.Add(Halved(sizes[^1]));
+        }
+
+        return sizes[index];
+    }
+
     public void Dispose()
     {
         IsDisposed = true;
-        Image.Dispose();
+        sizes.ForEach(size => size.Dispose());
+    }
+
+    private static SKImage Halved(SKImage whole)
+    {
+        var half = new SKSizeI((whole.Width + 1) / 2, (whole.Height + 1) / 2);
+        return Paint(half.Width, half.Height, canvas => canvas.DrawImage(whole, SKRect.Create(half), Painter.Smooth));
     }
 }

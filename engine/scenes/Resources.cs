@@ -34,5 +34,6 @@ public static class Resources
     }
 
     /// <summary>Frees, now, the pictures and other resources that nothing refers to any more.</summary>
-    public static void FreeUnused() => GC.Collect();
+    public static void FreeUnused() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -38,7 +38,15 @@ public sealed class SoundClip
         return samples;
     }
 
-    private short[] Render() => score.Value is { } notes ? Synthesizer.Render(notes) : [];
+    private short[] Render()
+    {
+        short[] samples = score.Value is { } notes ? Synthesizer.Render(notes) : [];
+
+        // A tune leaves several times its own size in scrap, and play allocates too little to set the collector off.
+        if (Frames > LongestKeptFrames)
+            Resources.FreeUnused();
+        return samples;
+    }
 
     private static Score? Read(string path)
     {

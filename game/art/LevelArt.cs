@@ -8,9 +8,8 @@ public sealed class LevelArt : IDisposable
 {
     public LevelArt(Layout layout)
     {
-        var stickers = new StickerArt[layout.Stickers.Count];
         var stage = Task.Run(() => new StageArt(layout));
-        Parallel.For(0, stickers.Length, i => stickers[i] = new StickerArt(layout.Stickers[i], layout));
+        var stickers = Studio.Map(layout.Stickers, placed => new StickerArt(placed, layout));
 
         Stage = stage.Result;
         NameKey = layout.NameKey;

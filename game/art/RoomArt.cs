@@ -8,9 +8,8 @@ public sealed class RoomArt : IDisposable
 {
     public RoomArt(Layout layout)
     {
-        var items = new DecorArt[layout.Stickers.Count];
         var stage = Task.Run(() => new StageArt(layout));
-        Parallel.For(0, items.Length, i => items[i] = new DecorArt(layout.Stickers[i], layout));
+        var items = Studio.Map(layout.Stickers, placed => new DecorArt(placed, layout));
 
         Stage = stage.Result;
         Items = items;

@@ -137,6 +137,9 @@ public sealed partial class LevelController
         UnloadLevel();
         handleCached?.Release();
         handleCached = load.Handle;
+
+        // Behind the iris, where the pause does not show. Reading a level leaves many drawings for the collector.
+        Resources.FreeUnused();
     }
 
     private void Finish(LevelLoad load, Action<Level> start)

@@ -87,8 +87,12 @@ public sealed partial class Driver : IDisposable
         meter.Begin();
         Runtime.Step();
         meter.EndUpdate();
-        if (Clock.Frame % FramesPerHurriedDrawing == 0)
-            window?.Present(FramePainter.Draw);
+        if (window is not null && Clock.Frame % FramesPerHurriedDrawing == 0)
+        {
+            window.HandleEvents();
+            window.Present(FramePainter.Draw);
+        }
+
         meter.EndFrame();
     }
 

@@ -5,8 +5,10 @@ namespace Tuckaway.Game;
 /// <summary>A finished picture on the page, sharp at any size. Any thread may draw it.</summary>
 internal sealed class Drawing
 {
-    private const float PixelsPerUnit = 100;
-    private const float LargestSide = 4096;
+    private const float PixelsPerUnit = 80;
+
+    // Only a large stage reaches this, and its plain surfaces bear it; it would otherwise outweigh all its stickers.
+    private const float LargestSide = 1792;
     private const int MarginPixels = 2;
 
     private static readonly SKRect Page = new(-200, -200, 200, 200);
@@ -48,6 +50,6 @@ internal sealed class Drawing
         {
             Name = name,
             Pivot = new Vector2(0.5f) + Iso.Upright(pivot - Bounds.Center) * density / pixels,
-        };
+        }.WithSmallerCopies();
     }
 }

@@ -36,7 +36,8 @@ internal sealed class LayoutReader(PropLibrary library)
             throw entry.Heading.Error($"should have from 1 to {MostStickers} stickers");
 
         // Drawing is most of the work of reading, so all props are drawn side by side now.
-        if (everything.AsParallel().Where(placed => placed.Bounds.Width <= 0).ToList() is [var unseen, ..])
+        var drawn = Studio.Map(everything, placed => (placed, placed.Bounds));
+        if (Array.Find(drawn, prop => prop.Bounds.Width <= 0).placed is { } unseen)
             throw unseen.Line.Error($"'{unseen.Label}' draws nothing");
 
         references.ForEach(resolve => resolve());

@@ -34,7 +34,7 @@ public static class StickerIcon
             Stamp(canvas, paper, 0, Color.White);
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         });
-        return new Sprite(icon) { Name = prop.Name };
+        return new Sprite(icon) { Name = prop.Name }.WithSmallerCopies();
     }
 
     private static void Spread(SKCanvas canvas, SKImage picture)

@@ -39,6 +39,13 @@ public static class StickerSets
         });
     }
 
+    /// <summary>Lets the icons go once nothing shows them, so that they do not add up over a long run.</summary>
+    public static void ForgetIcons(IEnumerable<ItemStickerSO> stickers)
+    {
+        foreach (var sticker in stickers)
+            sticker.icon = null;
+    }
+
     private static List<(ItemStickerSO Sticker, Sprite Icon)> PaintIcons(List<ItemStickerSO> stickers) =>
     [
         .. from room in stickers.GroupBy(sticker => sticker.assetPath)

@@ -46,7 +46,7 @@ internal readonly struct Bands(Painter painter, Sprite sprite, Rect area, float 
         var paint = painter.Tinted(tint);
         if (filter is not null)
             paint.ColorFilter = filter;
-        canvas.DrawImage(sprite.Image, Painter.OnCanvas(new Rect(-area.Size / 2, area.Size)), Painter.Smooth, paint);
+        painter.DrawSprite(sprite, new Rect(-area.Size / 2, area.Size), paint);
         canvas.Restore();
     }
 }

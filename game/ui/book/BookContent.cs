@@ -56,7 +56,5 @@ public static class BookContent
     }
 
     private static StickerInfoSO StickerInfo(int id, Layout layout) => new(id, layout.NameKey,
-    [
-        .. layout.Stickers.Take(Book.IconSlots).AsParallel().AsOrdered().Select(placed => StickerIcon.Of(placed.Prop)),
-    ]);
+        [.. Studio.Map(layout.Stickers.Take(Book.IconSlots).ToList(), placed => StickerIcon.Of(placed.Prop))]);
 }

@@ -16,6 +16,7 @@ public sealed partial class UIOpenCardBox : Component
     private GachaManager.StickerBoxType stickerBoxType;
     private Action? onComplete;
     private bool isAutoClose;
+    private IReadOnlyList<ItemStickerSO> dealt = [];
 
     public required UICardInfo[] cardInfos { get; init; }
     public Button? openButton { get; init; }
@@ -57,7 +58,7 @@ public sealed partial class UIOpenCardBox : Component
         Sounds.Play(Sounds.OpenBox);
         box.Player.Play(BoxAnimation.Unbox);
 
-        var stickers = GachaManager.Instance.Gacha(stickerBoxType);
+        var stickers = dealt = GachaManager.Instance.Gacha(stickerBoxType);
         StickerSets.LoadIcons(stickers, () => Array.ForEach(cardInfos, card => card.OrNull()?.ShowIcon()));
         (fx_trail.Active, fx_trail.Offset) = (true, BoxMouth);
         fx_trail.SlideTo(BurstPoint, RiseSeconds).Delayed(BoxAnimation.BurstTime).OnComplete(() => Reveal(stickers));
@@ -85,6 +86,8 @@ public sealed partial class UIOpenCardBox : Component
         openButton?.Clicked += Open;
         closeButton?.Clicked += Close;
     }
+
+    protected override void OnDisable() => StickerSets.ForgetIcons(dealt);
 
     private void Reveal(IReadOnlyList<ItemStickerSO> stickers)
     {

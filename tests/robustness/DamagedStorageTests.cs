@@ -52,7 +52,8 @@ public sealed class DamagedStorageTests : IDisposable
             foreach (string file in files.Intersect(Documents))
             {
                 Assert.Contains(log, line => line.StartsWith($"{file} is damaged"));
-                Assert.Contains(damaged[file], Directory.GetFiles(folder.Path, $"{file}.damaged*").Select(File.ReadAllBytes));
+                var kept = Directory.GetFiles(folder.Path, $"{file}.damaged*").Select(File.ReadAllBytes);
+                Assert.Contains(damaged[file], kept);
             }
 
             if (damage == Damage.Noise && files.Contains("log.dat"))

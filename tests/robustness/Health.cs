@@ -5,22 +5,27 @@ namespace Tuckaway.Tests;
 /// <summary>What must hold of the game whatever has been done to it.</summary>
 internal static class Health
 {
-    /// <summary>The game comes to rest with time running, something to press, and a level that can be played on.</summary>
+    /// <summary>The game comes to rest with time running and a button in reach, and a level can be played on.</summary>
     public static void AssertHealthy(this Driver game)
     {
         game.Ready(60);
+
+        // A return ad stops time a few frames before it shows, or fails to.
+        game.Until(() => Clock.Scale == 1 || game.IsAdUp, seconds: 1);
+        game.Ready();
         Assert.Equal(1, Clock.Scale);
         Assert.False(Input.IsWithheld);
 
         // The game's own buttons: a banner's would be within reach even in a dead end.
-        Assert.Contains(UIManager.Instance.Node.GetAllBelow<Button>(), button => Sight.PointOn(button.Widget) is not null);
+        var buttons = UIManager.Instance.Node.GetAllBelow<Button>();
+        Assert.Contains(buttons, button => Sight.PointOn(button.Widget) is not null);
 
-        var popups = Scenes.FindAll<PopupUI>().FindAll(popup => popup.isShowing);
-        if (popups.Count > 0 || UIManager.Instance.CurrentScreen is not (UIScreenSicker or UIScreenDecor))
+        var screen = UIManager.Instance.CurrentScreen;
+        if (UIManager.Instance.HasPopupShowing() || screen is not (UIScreenSicker or UIScreenDecor))
             return;
 
         Assert.True(GameManager.Instance.interactHandler.GetActive(), "The level or room takes no touches.");
-        if (UIManager.Instance.CurrentScreen is UIScreenSicker)
+        if (screen is UIScreenSicker)
             game.Place(1);
     }
 

@@ -7,6 +7,11 @@ namespace Tuckaway.Tests;
 
 public sealed class HostileInputTests : IDisposable
 {
+    private const string SoundConversionData =
+        """{"media_source":"snapchat_int","campaign":"fb_summer_1","af_adset":"1","af_ad":"2"}""";
+
+    private static readonly string[] Services = ["eventLog", "ingest", "backend", "probe", "time", "content"];
+
     private readonly TempFolder folder = new();
 
     public static TheoryData<int> Seeds => Trial.Seeds(usual: 2, full: 100);
@@ -24,10 +29,8 @@ public sealed class HostileInputTests : IDisposable
         using var server = new LoopbackServer(_ => replies.AnyReply());
         var sound = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "every-remote-key.json")));
         string keys = $"{mangler.Mangle(sound, server.Url)}";
-        var conversionData = mangler.Mangle(
-            JObject.Parse("""{"media_source":"snapchat_int","campaign":"fb_summer_1","af_adset":"1","af_ad":"2"}"""), "");
-        string services = string.Join(',', ((string[])["eventLog", "ingest", "backend", "probe", "time"])
-            .Select(service => $"\"{service}Url\":\"{server.Url}/\""));
+        var conversionData = mangler.Mangle(JObject.Parse(SoundConversionData), server.Url);
+        string services = string.Join(',', Services.Select(service => $"\"{service}Url\":\"{server.Url}/\""));
 
         // The second run has only what the first has stored.
         foreach (string? fetched in (string?[])[keys, null])

@@ -30,16 +30,17 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         int cutSaves = 0;
         for (int run = 1; run <= Trial.Size(usual: 2, full: 100) + 1; run++)
         {
+            var start = DateTime.UtcNow;
             var seen = PlayUntilKilled(seed: run, duringSave: run % 2 == 1);
             if (last is not null)
                 AssertAtMostOneSaveApart(last, seen[0]);
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
-            cutSaves += Math.Sign(Directory.GetFiles(folder.Path, "*.new").Length);
+            cutSaves += Directory.GetFiles(folder.Path, "*.new").Count(file => File.GetLastWriteTimeUtc(file) > start);
             last = seen[^1];
         }
 
         Sandbox.Play(new Setup { Folder = folder }, game => game.AssertHealthy());
-        output.WriteLine($"{cutSaves} kills left half a save behind; the player reached {last}.");
+        output.WriteLine($"{cutSaves} saves were cut short; the player reached {last}.");
     }
 
     private static void AssertAtMostOneSaveApart(Progress seen, Progress restored)

@@ -16,8 +16,9 @@ internal sealed partial class Mangler(int seed)
 
     private static readonly string[] Texts =
     [
-        "", " ", "null", "{}", "[]", "[null]", ",,,,,,,", ";;;;", "#:#:", "{0}{1}{9", "\0", "a\r\nb: c", "%s%n%", "😀ก้้้‮",
-        "../../escaped", "/tmp/escaped", @"..\..\escaped", "<color=#", new('9', Huge), new('[', Huge),
+        "", " ", "null", "{}", "[]", "[null]", ",,,,,,,", ";;;;", "#:#:", "{0}{1}{9", "\0", "a\r\nb: c", "%s%n%",
+        "\U0001F600\u0e01\u0e49\u0e49\u202e", "<color=#", new('9', Huge), new('[', Huge),
+        "../../escaped", "/tmp/escaped", @"..\..\escaped",
     ];
 
     private readonly Random chance = new(seed);
@@ -58,7 +59,8 @@ internal sealed partial class Mangler(int seed)
                 ("Content-Encoding", "gzip"), ("Location", "/again"), ("Location", "file:///etc/passwd"),
                 ("Location", "http://127.0.0.1:99999/"), ("Location", "//"), ("X-Padding", new string('x', Huge)),
             ]);
-            return new WebResponse(AnyOf([200, 200, 200, 204, 302, 307, 500, 999]), body) { Headers = { [header] = value } };
+            int status = AnyOf([200, 200, 200, 204, 302, 307, 500, 999]);
+            return new WebResponse(status, body) { Headers = { [header] = value } };
         }
     }
 

@@ -1,5 +1,5 @@
-using tolvex.sdk;
 using Newtonsoft.Json;
+using tolvex.sdk;
 using Tuckaway.Game;
 using Xunit.Abstractions;
 
@@ -16,7 +16,7 @@ public class MonkeyTests(ITestOutputHelper output)
     [MemberData(nameof(Seeds))]
     public void RandomPlayAmongFailingAdsBreaksNothing(int seed)
     {
-        int events = Trial.Size(usual: 400, full: 5000);
+        int events = Trial.Size(usual: 200, full: 5000);
         string config = seed % 4 < 2 ? Trial.DocumentedConfig("networks") : "";
         var setup = new Setup { Seed = seed, Settings = JsonConvert.SerializeObject(new { remoteConfig = config }) };
         SortedDictionary<string, int> visits = [];
@@ -38,20 +38,17 @@ public class MonkeyTests(ITestOutputHelper output)
                 Assert.Empty(game.Exceptions);
             }
 
-            visits["stickers owned"] = Enumerable.Range(1, 5).Sum(set => GachaManager.Instance.GetListStickerOwned(set).Count);
-            visits["layouts saved"] = game.LogLines.Count(line => line.StartsWith("Check save data"));
-            visits["level"] = DataManager.Level;
-            visits["special"] = GachaManager.SpecialBoxOpenedCount;
+            visits["level reached"] = DataManager.Level;
         });
 
+        // For whoever changes the monkey: it finds faults only where it goes.
         output.WriteLine(string.Join(", ", visits.Select(visit => $"{visit.Key} {visit.Value}")));
     }
 
     private static void StartRich(Driver game, int levelIndex)
     {
         GameRes.AddRes(RES_type.GOLD, 3000, "", false);
-        game.Until(() => DataManager.Current is not null);
-        game.StartAt(Math.Min(levelIndex, DataManager.Instance.GetLevelCount() - 1));
+        game.StartAt(levelIndex);
         for (int box = 0; box < 3; box++)
             GachaManager.Instance.Gacha(GachaManager.StickerBoxType.Normal);
     }

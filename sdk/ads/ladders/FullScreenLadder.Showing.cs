@@ -12,7 +12,7 @@ public sealed partial class FullScreenLadder
             return false;
         }
 
-        if (LoadedState(record.placement) == AdsBase.NotLoaded || record.getShowing())
+        if (LoadedState(record.placement) == AdsBase.NotLoaded || record.getShowing() || record.HasWaitingCaller)
         {
             kind.Log.NotReady(placement, record);
             return false;
@@ -20,8 +20,7 @@ public sealed partial class FullScreenLadder
 
         kind.Log.ShowAccepted(placement, record, timing);
         record.countLoad = 0;
-        record.cbShow = cb;
-        record.setSetPlacementShow(placement);
+        record.BeginShow(placement, cb);
         record.setShowing(kind.MarksShowing);
         if (kind.IsUsedUpByShow)
             record.isloaded = false;
@@ -55,7 +54,7 @@ public sealed partial class FullScreenLadder
         kind.Report.ShowStarted(placement);
         if (!show(record.placement))
         {
-            record.setShowing(false);
+            record.EndShow();
             return false;
         }
 
@@ -124,7 +123,7 @@ public sealed partial class FullScreenLadder
     private void End(AdPlacementFull record, AD_State end, bool isRewarded)
     {
         record.isLoading = record.isloaded = false;
-        record.setShowing(false);
+        record.EndShow();
         if (kind.Reward is not null)
             Post(record, isRewarded ? AD_State.AD_REWARD_OK : AD_State.AD_REWARD_FAIL);
         Post(record, end);

@@ -11,7 +11,24 @@ public sealed class AdPlacementFull : AdPlacementBase
     /// <summary>When the show began, in UTC ms.</summary>
     public long tShow;
 
+    private long? callerSince;
+
+    /// <summary>Whether a caller waits for the end of a show. Another show would take its callback away.</summary>
+    public bool HasWaitingCaller => SdkUtil.CurrentTimeMilis() - callerSince < ShowTimeoutMs;
+
     public override bool IsBusy => base.IsBusy || getShowing();
+
+    public void BeginShow(string callersPlacement, AdCallBack? cb)
+    {
+        (cbShow, callerSince) = (cb, SdkUtil.CurrentTimeMilis());
+        setSetPlacementShow(callersPlacement);
+    }
+
+    public void EndShow()
+    {
+        callerSince = null;
+        setShowing(false);
+    }
 
     public void setShowing(bool isShow)
     {

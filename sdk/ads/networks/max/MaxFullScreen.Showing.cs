@@ -8,13 +8,12 @@ internal abstract partial class MaxFullScreen
     /// <returns>Whether there is one. If not, the callback is not called.</returns>
     public bool Show(string placement, float timeDelay, AdCallBack? cb)
     {
-        var unit = Record is null ? null : FirstLoaded(placement);
+        var unit = Record is { HasWaitingCaller: false } ? FirstLoaded(placement) : null;
         LogShow(placement, timeDelay, unit);
         if (Record is not { } record || unit is null)
             return false;
 
-        record.cbShow = cb;
-        record.setSetPlacementShow(placement);
+        record.BeginShow(placement, cb);
         if (timeDelay > 0)
             AdsProcessCB.Instance().Enqueue(() => Start(placement, unit.adsId), timeDelay);
         else
@@ -62,6 +61,7 @@ internal abstract partial class MaxFullScreen
 
         LogHidden(record, ad.AdUnitId);
         Release(record, ad.AdUnitId);
+        record.EndShow();
         if (record.cbShow is { } cb)
             PostClose(record, cb);
         Report.Closed(record.showPl, Notice(ad));
@@ -87,6 +87,7 @@ internal abstract partial class MaxFullScreen
 
         LogEvent(record, "FailedToDisplay", id);
         Release(record, id);
+        record.EndShow();
         if (record.cbShow is { } cb)
             PostFailure(record, cb);
         Report.ShowFailed(record.showPl, Failure(error, ad));

@@ -33,6 +33,28 @@ public class NativeFullAdapterTests
         Assert.Equal($"show_ads_full2_nt{code}_click", rig.Counted());
     });
 
+    [Theory]
+    [InlineData(StepId.MaxPlugin, true, 0)]
+    [InlineData(StepId.AdMobLow, false, 0.5f)]
+    [InlineData(StepId.Max, false, 0.5f)]
+    public void ASecondShowOfTheSameAdLeavesTheFirstItsEnd(int step, bool isNative, float delay) =>
+        NetworkRig.Run("", "", rig =>
+        {
+            var adapter = NetworkRig.Adapter(step);
+            adapter.loadNativeFull("full_a", null);
+            adapter.loadFull("full_a", null);
+            rig.Heard(1);
+
+            Assert.True(ShowTo(rig.Hear));
+            Assert.False(ShowTo(_ => { }));
+
+            Assert.Equal("SHOW CLOSE", rig.Heard(12));
+
+            bool ShowTo(AdCallBack caller) => isNative
+                ? adapter.showNativeFull("full_a", delay, 0, false, false, 3, false, caller)
+                : adapter.showFull("full_a", delay, false, caller);
+        });
+
     [Fact]
     public void ALadderWithoutUnitsFailsItsLoad() => NetworkRig.Run("", "", rig =>
     {

@@ -11,6 +11,8 @@ public sealed class Painter
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int MostCachedTints = 256;
+    private const float SmallestSplitFill = 200;
+    private const float RimOverlap = 4;
 
     private readonly SKPaint paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -52,8 +54,12 @@ public sealed class Painter
             return;
 
         Brush(color).IsAntialias = cornerRadius > 0;
-        float radius = MathF.Min(cornerRadius, MathF.Min(area.Width, area.Height) / 2);
-        Canvas.DrawRoundRect(OnCanvas(area), radius, radius, paint);
+        float shorterSide = MathF.Min(area.Width, area.Height);
+        float radius = MathF.Min(cornerRadius, shorterSide / 2);
+        if (radius > 4 * RimOverlap && color.A * Alpha >= 1 && shorterSide > MathF.Max(SmallestSplitFill, 3 * radius))
+            FillInTwoParts(area, radius);
+        else
+            Canvas.DrawRoundRect(OnCanvas(area), radius, radius, paint);
     }
 
     public void DrawSprite(Sprite sprite, Rect area, Color tint)
@@ -116,6 +122,18 @@ public sealed class Painter
         var m = Matrix3x2.CreateScale(1, -1) * localToScreen * screenToDevice;
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return m.GetDeterminant() != 0;
+    }
+
+    // Smooth corners cost a blend and a distance for every pixel of a shape, so a large one has them only on its rim.
+    private void FillInTwoParts(Rect area, float radius)
+    {
+        // A square corner stays inside a round one from 1 - 1 / √2 of the radius inwards.
+        float inset = 0.3f * radius + RimOverlap;
+        float rim = inset + RimOverlap;
+        (paint.IsStroke, paint.StrokeWidth) = (true, rim);
+        Canvas.DrawRoundRect(OnCanvas(new Insets(rim / 2).Shrink(area)), radius - rim / 2, radius - rim / 2, paint);
+        (paint.IsStroke, paint.IsAntialias) = (false, false);
+        Canvas.DrawRect(OnCanvas(new Insets(inset).Shrink(area)), paint);
     }
 
     private SKColorFilter FilterFor(SKColor tint)

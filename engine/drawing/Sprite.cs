@@ -33,9 +33,11 @@ public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
     public Rect Rect => new(-Pivot * Size, Size);
 
     /// <summary>Paints a new transparent picture. The canvas counts pixels from the top left.</summary>
-    public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
+    /// <param name="isOpaque">A promise to cover every pixel, which lets the picture be drawn without blending.</param>
+    public static SKImage Paint(int width, int height, Action<SKCanvas> paint, bool isOpaque = false)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, alpha));
         surface.Canvas.Clear();
         paint(surface.Canvas);
         return surface.Snapshot();

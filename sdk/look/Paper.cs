@@ -31,7 +31,7 @@ public static class Paper
                 for (float x = row % 2 * DotSpacing / 2; x < size.X + DotRadius; x += DotSpacing)
                     canvas.DrawCircle(x, (row + 0.5f) * DotSpacing / 2, DotRadius, dot);
             }
-        });
+        }, isOpaque: true);
         return new Sprite(picture, Resolution) { Name = "Paper" };
     }
 }

@@ -35,13 +35,13 @@ public sealed class Plate : Graphic
 
     private void DrawShape(Painter painter, Rect area, float radius, Color fill)
     {
-        var shape = Painter.OnCanvas(new Insets(LineWidth / 2).Shrink(area));
-        painter.Canvas.DrawRoundRect(shape, radius, radius, painter.Brush(fill));
+        var shape = new Insets(LineWidth / 2).Shrink(area);
+        painter.Fill(shape, fill, radius);
         if (LineWidth <= 0)
             return;
 
         var pen = painter.Brush(Palette.Ink.WithAlpha(Alpha));
         (pen.Style, pen.StrokeWidth) = (SKPaintStyle.Stroke, LineWidth);
-        painter.Canvas.DrawRoundRect(shape, radius, radius, pen);
+        painter.Canvas.DrawRoundRect(Painter.OnCanvas(shape), radius, radius, pen);
     }
 }

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using tolvex.sdk;
 
 namespace Tuckaway.Game;
@@ -20,11 +19,7 @@ public sealed class Backdrop : Renderer
         if (sheet is null || Camera.Main is not { } camera)
             return;
 
-        // It covers every pixel of every frame, so it goes without blending and without mipmaps.
-        var paint = painter.Tinted(Color.White);
-        paint.BlendMode = SKBlendMode.Src;
-        var view = Painter.OnCanvas(Rect.Between(Under(Vector2.Zero), Under(Screen.Size)));
-        painter.Canvas.DrawImage(sheet.Image, view, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        painter.DrawSprite(sheet, Rect.Between(Under(Vector2.Zero), Under(Screen.Size)), Color.White);
 
         Vector2 Under(Vector2 screenPoint) => Node.ToLocal(camera.ScreenToWorld(screenPoint)).XY;
     }

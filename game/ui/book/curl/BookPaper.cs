@@ -39,7 +39,8 @@ public sealed class BookPaper : Graphic
     {
         var paper = new BookPaper(size);
         _ = new Widget("Paper", paper) { Dock = Anchor.Left, Size = size }.Holding(
-            new Widget("Front", new FrontMask(paper.curl)) { Dock = Anchor.Left, Size = size }.Holding(print),
+            new Widget("Front", new FrontMask(paper.curl)) { Dock = Anchor.Left, Size = size }.Holding(
+                [new Widget("Ground", new FrontFace(paper.curl)) { Dock = Anchor.Left, Size = size }, .. print]),
             new Widget("Back", new BackFace(paper.curl)) { Dock = Anchor.Left, Size = size });
         return paper;
     }
@@ -51,15 +52,17 @@ public sealed class BookPaper : Graphic
         canvas.ClipRect(Painter.OnCanvas(Widget.Rect));
         Shade(painter, RollShadow, curl.RollSpace, RollShading * curl.Radius);
         canvas.Restore();
-
-        canvas.DrawPath(curl.Front, painter.Brush(Palette.Card));
-        canvas.Save();
-        canvas.ClipPath(curl.Front);
-        Shade(painter, Gutter, SKMatrix.Identity, GutterWidth);
-        canvas.Restore();
     }
 
     protected override void OnDestroy() => curl.Dispose();
+
+    // A smooth edge would have the processor paint a mask of the whole sheet, and the ink line covers it anyway.
+    private static void Fill(Painter painter, SKPath shape, Color color)
+    {
+        var brush = painter.Brush(color);
+        brush.IsAntialias = false;
+        painter.Canvas.DrawPath(shape, brush);
+    }
 
     /// <summary>Runs through the colours, and then to nothing, between x = 0 and x = 1.</summary>
     private static SKShader Fade(params Color[] colors) => SKShader.CreateLinearGradient(
@@ -71,7 +74,7 @@ public sealed class BookPaper : Graphic
     {
         const float reach = 2000;
         var brush = painter.Brush(Color.White);
-        brush.Shader = fade;
+        (brush.Shader, brush.IsAntialias) = (fade, false);
         painter.Canvas.Save();
         painter.Canvas.Concat(space.PreConcat(SKMatrix.CreateScale(width, 1)));
         painter.Canvas.DrawRect(new SKRect(0, -reach, 1, reach), brush);
@@ -87,6 +90,20 @@ public sealed class BookPaper : Graphic
         }
     }
 
+    /// <summary>
+    /// What the print lies on. Under a clip, the first thing drawn should cover all the rest: the clip's stencil is
+    /// then made once, and not again for each of them.
+    /// </summary>
+    private sealed class FrontFace(PageCurl curl) : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            Fill(painter, curl.Front, Palette.Card);
+            painter.Canvas.ClipRect(Painter.OnCanvas(Widget.Rect));
+            Shade(painter, Gutter, SKMatrix.Identity, GutterWidth);
+        }
+    }
+
     /// <summary>Everything of the sheet that lies over its print.</summary>
     private sealed class BackFace(PageCurl curl) : Graphic
     {
@@ -99,12 +116,12 @@ public sealed class BookPaper : Graphic
 
             canvas.Save();
             canvas.Translate(-curl.Radius / 3, curl.Radius / 3);
-            canvas.DrawPath(curl.Back, painter.Brush(FlapShadow));
+            Fill(painter, curl.Back, FlapShadow);
             canvas.Restore();
 
-            canvas.DrawPath(curl.Back, painter.Brush(BackColor));
             canvas.Save();
             canvas.ClipPath(curl.Back);
+            canvas.DrawPaint(painter.Brush(BackColor));
             DrawDots(painter);
             Shade(painter, RollLight, curl.RollSpace, -RollShading * curl.Radius);
             Shade(painter, Gutter, curl.RollSpace, -GutterWidth);

@@ -83,6 +83,26 @@ public class BoardRequestTests
     });
 
     [Fact]
+    public void BidstackHandsOutTheIdsOfTheFirstEntryOfAKindInTurn() => Run("", _ =>
+    {
+        var bidstack = Helper<BidstackHelper>();
+        bidstack.listPlacementsWithType.AddRange(
+        [
+            new() { type = BidstackPlacementType.P_300x250, listPlacements = ["a", "b", "c"] },
+            new() { type = BidstackPlacementType.P_300x50 },
+            new() { type = BidstackPlacementType.P_300x50, listPlacements = ["unreached"] },
+        ]);
+        (BidstackPlacementType Type, string Ids)[] cases =
+        [
+            (BidstackPlacementType.P_300x250, "a b c a"),
+            (BidstackPlacementType.P_300x50, "- - - -"),
+            (BidstackPlacementType.P_960x540, "- - - -"),
+        ];
+        foreach (var (type, ids) in cases)
+            Assert.Equal(ids, AdRig.Times(4, () => bidstack.getPlacementId(type) ?? "-"));
+    });
+
+    [Fact]
     public void TheRemoteSwitchOverrulesTheGamesClickSettings() => Run("", _ =>
     {
         AdCanvasHelper.InitClick(true, 20, "Tray");

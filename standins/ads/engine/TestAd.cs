@@ -40,7 +40,8 @@ public sealed class TestAd(PluginAdKind kind, string placement, string unitId)
         PluginAdKind.NativeIconFull => "native icon full-screen",
         PluginAdKind.Interstitial => "interstitial",
         PluginAdKind.RewardedInterstitial => "rewarded interstitial",
-        PluginAdKind.Rewarded or PluginAdKind.RewardedAsFull => "rewarded",
+        PluginAdKind.RewardedAsFull => "rewarded full-screen",
+        PluginAdKind.Rewarded => "rewarded",
         _ => "app-open",
     };
 }

@@ -51,6 +51,7 @@ public class NetworksInGameTests
         Sandbox.Play(Cloud.Fetching(folder, Sample), game =>
         {
             game.StartAt(1);
+            int seen = JournalEntry.All().Count;
             string fulls = Turns(7, () => GameManager.Instance.ShowAdsFull("back_menu", 1, null, 1, isShow2: false));
             Assert.Equal("MAX, myTarget, Yandex, Audience Network, MAX plugin, AdMob, AdMob low floor", fulls);
 
@@ -72,6 +73,18 @@ public class NetworksInGameTests
             var platforms = game.LogLines.Where(line => line.Contains("ads onAdImpresstion"))
                 .Select(line => line.Split("adplatform=")[1].Split(' ')[0]);
             Assert.Equal(["admob", "applovin", "facebook"], platforms.Distinct().Order());
+
+            // Each turn is a load and then a show of that network's plugin. Only MAX and AdMob tell revenue;
+            // Audience Network's is estimated, and myTarget and Yandex report none.
+            var journal = JournalEntry.All();
+            string[] turns = ["max", "myTarget", "yandex", "audienceNetwork", "maxPlugin", "admob", "admobLow"];
+            string[] giftTurns = ["max", "myTarget", "yandex", "admob"];
+            var shows = journal.Skip(seen).Where(IsFullScreenShow).ToList();
+            Assert.Equal([.. turns, .. giftTurns], shows.Select(entry => entry.To));
+            Assert.All(shows, show => Assert.Contains(
+                journal.Take(journal.IndexOf(show)), entry => entry.To == show.To && entry.Call.StartsWith("load")));
+            var attributed = JournalEntry.All("attribution", "logAdRevenue").Select(entry => $"{entry.Args[0]}");
+            Assert.Equal(["admob", "applovin"], attributed.Distinct().Order());
 
             string Turns(int count, Action ask) => string.Join(", ", Enumerable.Range(0, count).Select(_ =>
             {
@@ -113,6 +126,10 @@ public class NetworksInGameTests
             Assert.Equal("2000031", game.Until<FullScreenAd>(10).Ad.UnitId);
         });
     }
+
+    private static bool IsFullScreenShow(JournalEntry entry) =>
+        entry.Call.StartsWith("show") && !entry.Call.Contains("Banner") && !entry.Call.Contains("BnNt") &&
+        entry.To != "appOpen";
 
     /// <returns>The network whose ad it was.</returns>
     private static string Watch(Driver game)

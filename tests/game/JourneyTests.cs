@@ -37,6 +37,7 @@ public class JourneyTests
 
         Assert.True(
             betweenTrayAndHeader.Contains(place) && !hud.btnHint.Widget.ScreenRect.Contains(place),
-            $"{LevelPlay.Current.Node.Name}: the place of sticker {sticker.Node.Name} is out of reach, at {place}");
+            $"levels/{LevelPlay.Current.Node.Name}.level: the place of sticker {sticker.Node.Name}, counting its put "
+            + $"lines, is out of reach, at {place}");
     }
 }

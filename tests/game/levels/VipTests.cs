@@ -18,39 +18,17 @@ public class VipTests
     [InlineData(13, "0.5 run, 2.5 halt, 3.7 idle")]
     [InlineData(17, "0.5 run, 3.5 halt, 4.7 idle")]
     public void An_intro_plays_its_animations_on_time(int number, string timetable) => Sandbox.Empty(game =>
+        Assert.Equal(timetable, PlayIntro(game, number, Figure("run", "halt", "idle"), "run", "halt", "idle")));
+
+    [Theory]
+    [InlineData(12, "0.5 1_fall, 2.5 1_idle")]
+    [InlineData(13, "0.5 1_fall, 2.5 1_end, 3.5 1_idle")]
+    [InlineData(17, "0.5 1_fall, 3.5 1_end, 4.5 1_idle")]
+    public void An_intro_plays_on_the_skeleton_of_a_real_prop(int number, string timetable) => Sandbox.Empty(game =>
     {
-        var figure = new SkeletonRenderer(Figure("run", "halt", "idle"));
-        VipIntro intro = number switch
-        {
-            12 => new Vip12_Intro
-            {
-                skeletonAnimation = figure,
-                runAnimation = "run",
-                idleAnimation = "idle",
-                runDuration = 2,
-            },
-            13 => new Vip13_Intro
-            {
-                skeletonAnimation = figure,
-                runAnimation = "run",
-                transitAnimation = "halt",
-                idleAnimation = "idle",
-                runDuration = 2,
-            },
-            _ => new Vip17_Intro { skeletonAnimation = figure, flyAnim = "run", gaoAnim = "halt", idleAnim = "idle" },
-        };
-        intro.delayStart = 0.45f;
-        Scenes.Add(new Node("Intro", figure, intro));
-
-        List<string> starts = [];
-        double begin = Clock.Time;
-        for (var shown = figure.Player.Current(); shown?.Animation.Name != "idle"; shown = figure.Player.Current())
-        {
-            game.Until(() => figure.Player.Current() != shown);
-            starts.Add($"{Clock.Time - begin:0.0} {figure.Player.Current()!.Animation.Name}");
-        }
-
-        Assert.Equal((timetable, true), (string.Join(", ", starts), figure.Player.Current()!.Loop));
+        using var art = CatLevel();
+        var cat = art.Phases[0].Stickers[0];
+        Assert.Equal(timetable, PlayIntro(game, number, cat.Skeleton!, "1_fall", "1_end", "1_idle"));
     });
 
     [Theory]
@@ -90,8 +68,7 @@ public class VipTests
     [Fact]
     public void A_sticker_plays_the_skeleton_of_a_real_prop() => Sandbox.Empty(game =>
     {
-        using var art = new LevelArt(Layout.Read(
-            new ContentText("cat.level", "level cat\nfloor sand 0:10 0:10\nput cat 5,5")));
+        using var art = CatLevel();
         var cat = art.Phases[0].Stickers[0];
         var vip = Scenes.Add(new Node("Cat", new SpriteRenderer(cat.Sprite))).Add(new ItemVip { id = cat.Id });
         vip.SetUpAnimStart(cat.Skeleton!);
@@ -100,6 +77,47 @@ public class VipTests
         game.Until(() => Playing(vip) == $"{cat.Id}_fall");
         game.Until(() => Playing(vip) == $"{cat.Id}_idle");
     });
+
+    private static LevelArt CatLevel() =>
+        new(Layout.Read(new ContentText("cat.level", "level cat\nfloor sand 0:10 0:10\nput cat 5,5")));
+
+    /// <returns>When each animation began, from the start of the intro, until it idles in a loop.</returns>
+    private static string PlayIntro(Driver game, int number, SkeletonData skeleton, string run, string halt, string idle)
+    {
+        var figure = new SkeletonRenderer(skeleton);
+        VipIntro intro = number switch
+        {
+            12 => new Vip12_Intro
+            {
+                skeletonAnimation = figure,
+                runAnimation = run,
+                idleAnimation = idle,
+                runDuration = 2,
+            },
+            13 => new Vip13_Intro
+            {
+                skeletonAnimation = figure,
+                runAnimation = run,
+                transitAnimation = halt,
+                idleAnimation = idle,
+                runDuration = 2,
+            },
+            _ => new Vip17_Intro { skeletonAnimation = figure, flyAnim = run, gaoAnim = halt, idleAnim = idle },
+        };
+        intro.delayStart = 0.45f;
+        Scenes.Add(new Node("Intro", figure, intro));
+
+        List<string> starts = [];
+        double begin = Clock.Time;
+        for (var shown = figure.Player.Current(); shown?.Animation.Name != idle; shown = figure.Player.Current())
+        {
+            game.Until(() => figure.Player.Current() != shown);
+            starts.Add($"{Clock.Time - begin:0.0} {figure.Player.Current()!.Animation.Name}");
+        }
+
+        Assert.True(figure.Player.Current()!.Loop);
+        return string.Join(", ", starts);
+    }
 
     private static string? Playing(ItemVip vip) => vip.skeletonAnimation!.Player.Current()?.Animation.Name;
 

@@ -39,12 +39,13 @@ public class LabelTests
         Scenes.Add(Canvas.Create("Canvas", 0, new Image(Color.White))).Children.Add(widget);
         game.Step();
 
+        // The picture is left beside the tests' build, for a person to judge the shaping.
         byte[] shot = FramePainter.Screenshot();
         File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "mixed-scripts.png"), shot);
         using var picture = SKBitmap.Decode(shot);
         Assert.True(label.Font.CanShow(text));
         Assert.True(label.TextSize.Y < 2 * label.FittedFontSize, "The text took more than one line.");
-        float left = (Screen.Width - label.TextSize.X) / 2, x = left;
+        float x = (Screen.Width - label.TextSize.X) / 2;
         foreach (string word in words)
         {
             float width = label.Font.WidthOf(word) * label.FittedFontSize;

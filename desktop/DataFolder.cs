@@ -20,7 +20,18 @@ public sealed class DataFolder : IDisposable
         {
             throw new StartException(IsHeldByAnother(lockPath)
                 ? $"The data folder {FullPath} is in use by another running Tuckaway."
-                : $"The data folder {FullPath} cannot be written: {failure.Message}");
+                : Unwritable(failure));
+        }
+
+        try
+        {
+            // An old lock file can still be opened in a folder where no new file can be made.
+            File.Create(lockPath + ".new", 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            claim.Dispose();
+            throw new StartException(Unwritable(failure));
         }
     }
 
@@ -31,6 +42,8 @@ public sealed class DataFolder : IDisposable
         OperatingSystem.IsLinux() ? "tuckaway" : "Tuckaway");
 
     public void Dispose() => claim.Dispose();
+
+    private string Unwritable(Exception failure) => $"The data folder {FullPath} cannot be written: {failure.Message}";
 
     // Only a lock stops a file from being read as well.
     private static bool IsHeldByAnother(string lockPath)

@@ -44,5 +44,11 @@ public class StartTests
 
         string file = folder.Write("file", "");
         Assert.Contains("cannot be written", Assert.Throws<StartException>(() => new DataFolder(file)).Message);
+
+        // The lock file opens, but no new file can be made beside it; the failed start lets go of the lock.
+        var obstacle = Directory.CreateDirectory(folder["lock.new"]);
+        Assert.Contains("cannot be written", Assert.Throws<StartException>(() => new DataFolder(folder.Path)).Message);
+        obstacle.Delete();
+        new DataFolder(folder.Path).Dispose();
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tuckaway.Tests;
 
 public class LabelTests
@@ -26,4 +28,43 @@ public class LabelTests
         Assert.True(Width("क्ष") < 0.7f * (Width("क") + Width("ष")));
         Assert.Equal(Width("ท"), Width("ที่"), 0.5);
     });
+
+    [Fact]
+    public void Five_scripts_mixed_in_one_label_all_draw() => Sandbox.Empty(game =>
+    {
+        string[] words = ["Sticker", "Nhãn dán", "Наклейка", "स्टिकर", "สติกเกอร์"];
+        string text = string.Join(" · ", words);
+        var widget = new Widget("Mixed") { Size = new(1040, 200) };
+        var label = widget.Add(new Label(text) { FontSize = 40, Color = Color.Black });
+        Scenes.Add(Canvas.Create("Canvas", 0, new Image(Color.White))).Children.Add(widget);
+        game.Step();
+
+        // The picture is left beside the tests' build, for a person to judge the shaping.
+        byte[] shot = FramePainter.Screenshot();
+        File.WriteAllBytes(Path.Combine(AppContext.BaseDirectory, "mixed-scripts.png"), shot);
+        using var picture = SKBitmap.Decode(shot);
+        Assert.True(label.Font.CanShow(text));
+        Assert.True(label.TextSize.Y < 2 * label.FittedFontSize, "The text took more than one line.");
+        float x = (Screen.Width - label.TextSize.X) / 2;
+        foreach (string word in words)
+        {
+            float width = label.Font.WidthOf(word) * label.FittedFontSize;
+            Assert.True(HasInk(picture, x, x + width), $"\"{word}\" left no ink.");
+            x += width + label.Font.WidthOf(" · ") * label.FittedFontSize;
+        }
+    });
+
+    private static bool HasInk(SKBitmap picture, float from, float to)
+    {
+        for (int x = (int)from; x < (int)to; x++)
+        {
+            for (int y = 860; y < 1060; y++)
+            {
+                if (picture.GetPixel(x, y).Red < 128)
+                    return true;
+            }
+        }
+
+        return false;
+    }
 }

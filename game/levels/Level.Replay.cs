@@ -14,12 +14,15 @@ public partial class Level
     /// <summary>Puts the finished level together again, sticker by sticker, for show. Nothing is saved.</summary>
     public void ReplayMap()
     {
+        // Until the loading popup resumes it, the iris covers the level.
+        IsPaused = true;
+
         // The last view is the one that holds every board.
         camCtrl.DisableInteract();
         camCtrl.SetLimitBounds(viewDefault[^1], viewZoom[^1]);
         camCtrl.pinchCamera.SetZoom(GetOrthoSizeFromBound(viewZoom[^1]));
         camCtrl.MoveCamera(viewDefault[^1].Center, 0, null, minigame: true);
-        RePlayAnim();
+        StartTask(RePlayAnim());
     }
 
     /// <summary>Replays the next board, hiding the other phases on the way to it.</summary>
@@ -37,11 +40,13 @@ public partial class Level
         }
     }
 
-    private void RePlayAnim()
+    // The iris opens on the bare level, and the player watches it fill.
+    private IEnumerable<Wait> RePlayAnim()
     {
         currentIndex = 0;
         foreach (var board in Boards)
             board.InitReplay(isFadeBG: false);
+        yield return Wait.Until(() => !IsPaused);
         OnHomePhaseReplayDone();
     }
 }

@@ -4,7 +4,7 @@ namespace Tuckaway.Game;
 
 public sealed partial class UIItemDecor
 {
-    private const float IconSide = 164;
+    private const float IconSide = 150;
 
     public static UIItemDecor Build()
     {

@@ -132,15 +132,16 @@ public class LevelFlowTests
     });
 
     [Fact]
-    public void A_replay_assembles_every_board_and_its_button_starts_the_level_afresh() => Sandbox.Play(game =>
+    public void A_replay_assembles_every_board_once_the_iris_is_open_and_its_button_starts_the_level_afresh() => Sandbox.Play(game =>
     {
         game.Open(Mugs(3, 3));
         game.Place(2);
 
         LevelController.Instance.ReplayLevel(LevelController.Instance.infoLevel!);
         var screen = game.Until<UIScreenReplay>();
-        Assert.Equal(0, Sticker(6).Node.Scale);
         game.Ready();
+        Assert.Equal(0, Sticker(6).Node.Scale);
+        game.Wait(2);
         Assert.All(Current.Node.GetAllBelow<Item>(), item => Assert.Equal(1, item.Node.Scale));
 
         game.Tap(screen.replayBtn);

@@ -55,6 +55,24 @@ public class BookTests
     });
 
     [Fact]
+    public void TheTabBarOpensOnTheBookAndEndsARunningSwitchBeforeTheNext() => Sandbox.Play(game =>
+    {
+        OpenAtSecondLevel(game);
+        var tabs = game.Until<UIMenuTabSystem>();
+        Assert.Equal(tabs.holder.Rect.Width / 3, tabs.enableRect.Offset.X, 0.5f);
+
+        game.TapLabel("Rooms");
+        game.Wait(UIMenuTabSystem.SwitchSeconds / 2);
+        game.TapLabel("Rooms");
+        game.TapLabel("Rank");
+        Assert.Null(Scenes.Find<UIMainMenuPanel>());
+
+        game.Wait(UIMenuTabSystem.SwitchSeconds);
+        var rank = Assert.IsType<UIRankMenuPanel>(Assert.Single(Scenes.FindAll<UIMenuTabPanel>()));
+        Assert.Equal((0f, tabs.CalculatePosX(2)), (rank.Widget.Offset.X, tabs.enableRect.Offset.X));
+    });
+
+    [Fact]
     public void AFinishedLevelShowsItsFinishedPictureAndIsReplayed() => Sandbox.Play(game =>
     {
         var book = OpenAtSecondLevel(game);

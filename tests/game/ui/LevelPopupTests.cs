@@ -20,6 +20,26 @@ public class LevelPopupTests
         Assert.Equal((goldLeft, hints), (DataManager.Gold, DataManager.Instance.Booster.quantity));
     });
 
+    [Fact]
+    public void AHintBoughtForGoldShowsAPlaceOfTheStickersOnOffer() => Sandbox.Play(game =>
+    {
+        game.PlayLevel(1);
+        DataManager.Instance.AddCoin(200 - DataManager.Gold, "test");
+        game.Tap(LevelPlay.Hud.btnHint);
+        var popup = game.Until<UIBuyBoosterPopup>();
+        game.Ready();
+        game.Tap(popup.goldBtn);
+        game.Gone<UIBuyBoosterPopup>();
+        game.Ready();
+        Assert.Equal("1", LevelPlay.Hud.boosterText.Text);
+
+        game.Tap(LevelPlay.Hud.btnHint);
+        game.Wait(1);
+        var shown = LevelPlay.Board.placements.Cast<Placement>().Where(place => place.isHighLighted).ToList();
+        Assert.Equal((0, 0, 1), (DataManager.Gold, DataManager.Instance.Booster.quantity, shown.Count));
+        Assert.Contains(LevelPlay.Board.CurrentGroup, sticker => sticker.id == shown[0].id);
+    });
+
     [Theory]
     [InlineData(AdAction.Finish, 1)]
     [InlineData(AdAction.Skip, 0)]

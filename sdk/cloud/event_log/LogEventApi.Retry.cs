@@ -61,12 +61,18 @@ public sealed partial class LogEventApi
         saveListLog();
     }
 
-    /// <summary>Forgets a delivered event, and queues one that was not.</summary>
-    private void EndPosting(ObjectLog log, bool isDelivered)
+    /// <summary>Forgets a delivered event.</summary>
+    private void EndPosting(ObjectLog log)
     {
         listPostingLog.Remove(log);
-        if (!isDelivered)
-            Enqueue(log);
+        saveListLog();
+    }
+
+    /// <summary>Queues an event that was not delivered, for the retries.</summary>
+    private void saveLog(ObjectLog log)
+    {
+        listPostingLog.Remove(log);
+        Enqueue(log);
         saveListLog();
     }
 

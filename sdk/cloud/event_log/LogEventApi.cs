@@ -75,9 +75,15 @@ public sealed partial class LogEventApi
         Post(log.url, log.jsonData, isDelivered =>
         {
             SdkUtil.logd(isDelivered ? "LogEvent new ok" : "LogEvent new err");
-            EndPosting(log, isDelivered);
             if (isDelivered)
+            {
+                EndPosting(log);
                 pushMemLog();
+            }
+            else
+            {
+                saveLog(log);
+            }
         });
     }
 

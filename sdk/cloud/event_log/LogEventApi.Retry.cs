@@ -14,6 +14,9 @@ public sealed partial class LogEventApi
     private const long LongestAgeMs = 3 * TimeSpan.MillisecondsPerDay;
 
     private readonly List<ObjectLog> listQueueLog = [];
+
+    /// <summary>New events on their way. The file holds them too, so that a run that ends meanwhile loses none.</summary>
+    private readonly List<ObjectLog> listPostingLog = [];
     private readonly SerialWorker writer = new();
     private readonly string path = Path.Combine(Device.DataPath, "log.dat");
     private bool isRetrying;
@@ -52,9 +55,24 @@ public sealed partial class LogEventApi
         saveListLog();
     }
 
-    private void saveLog(string url, string jsonData)
+    private void StartPosting(ObjectLog log)
     {
-        Enqueue(new ObjectLog(GameHelper.CurrentTimeMilisReal(), url, jsonData));
+        listPostingLog.Add(log);
+        saveListLog();
+    }
+
+    /// <summary>Forgets a delivered event.</summary>
+    private void EndPosting(ObjectLog log)
+    {
+        listPostingLog.Remove(log);
+        saveListLog();
+    }
+
+    /// <summary>Queues an event that was not delivered, for the retries.</summary>
+    private void saveLog(ObjectLog log)
+    {
+        listPostingLog.Remove(log);
+        Enqueue(log);
         saveListLog();
     }
 
@@ -67,7 +85,7 @@ public sealed partial class LogEventApi
 
     private void saveListLog()
     {
-        string[] lines = [.. listQueueLog.Select(log => log.toString() + "\n")];
+        string[] lines = [.. listQueueLog.Concat(listPostingLog).Select(log => log.toString() + "\n")];
         writer.Post(() => GuardStorage(() => AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Concat(lines)))));
     }
 

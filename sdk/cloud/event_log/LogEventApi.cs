@@ -70,14 +70,20 @@ public sealed partial class LogEventApi
         if (Prefs.GetInt(SwitchKey, 1) != 1)
             return;
 
-        string url = getbaseParam(eventLog);
-        Post(url, jsonData, isDelivered =>
+        var log = new ObjectLog(GameHelper.CurrentTimeMilisReal(), getbaseParam(eventLog), jsonData);
+        StartPosting(log);
+        Post(log.url, log.jsonData, isDelivered =>
         {
             SdkUtil.logd(isDelivered ? "LogEvent new ok" : "LogEvent new err");
             if (isDelivered)
+            {
+                EndPosting(log);
                 pushMemLog();
+            }
             else
-                saveLog(url, jsonData);
+            {
+                saveLog(log);
+            }
         });
     }
 

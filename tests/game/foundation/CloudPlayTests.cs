@@ -48,19 +48,28 @@ public class CloudPlayTests
             JournalEntry.All("web").Select(entry => new Uri($"{entry.Args[0]}").Host).ToHashSet());
     });
 
-    [Fact]
-    public void ServersThatNeverAnswerDoNotHoldUpPlay()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ServersThatAreDownOrNeverAnswerDoNotHoldUpPlayAndMissNoEvent(bool isDown)
     {
+        using var folder = new TempFolder();
         using var server = new LoopbackServer(_ => null);
+        if (isDown)
+            server.Dispose();
         string[] addresses = ["remoteConfig", "eventLogUrl", "ingestUrl", "backendUrl", "probeUrl", "timeUrl"];
         string settings = $"{{{string.Join(',', addresses.Select(name => $"\"{name}\":\"{server.Url}/\""))}}}";
-        Sandbox.Play(new Setup { Settings = settings }, game =>
+        Sandbox.Play(new Setup { Folder = folder, Settings = settings }, game =>
         {
             game.SpinUntil(() => Scenes.Find<Level>() is not null);
             game.Ready();
             game.Place();
             game.Until<UIWinPopup>();
         });
-        Assert.NotEmpty(server.Requests);
+
+        Assert.Equal(!isDown, server.Requests.Count > 0);
+        var waiting = File.ReadLines(folder["log.dat"]).Select(line => line.Split(";s;")[2].Split('?')[0]);
+        Assert.Superset(
+            new HashSet<string> { $"{server.Url}//login", $"{server.Url}//logResource" }, waiting.ToHashSet());
     }
 }

@@ -55,17 +55,20 @@ public class EventLogTests
             server.Requests.TakeLast(3).Select(it => $"{it.Target.Split('?')[0]} {Uri.UnescapeDataString(it.Body)}"));
     }
 
+    // A reply of null is none at all: the game closes while its events are on their way.
     [Theory]
     [InlineData(500, Delivered)]
     [InlineData(200, "<html>Please sign in</html>")]
     [InlineData(200, """{"status":10}""")]
-    public void WhatTheServerDoesNotTakeIsDeliveredOnceAndInOrderAfterARestart(int status, string reply)
+    [InlineData(0, null)]
+    public void WhatTheServerDoesNotTakeIsDeliveredOnceAndInOrderAfterARestart(int status, string? reply)
     {
         using var folder = new TempFolder();
-        var answer = new[] { new WebResponse(status, reply) };
+        var answer = new[] { reply is null ? null : new WebResponse(status, reply) };
         using var server = new LoopbackServer(_ => answer[0]);
         Sandbox.Play(LoggingTo(server, folder), game =>
         {
+            game.AwaitsBackground = reply is not null;
             game.Wait(2.5f);
             LogEventApi.Instance.logSessionMode(1, "first", 0, 0, 0);
             game.Step(2);
@@ -73,10 +76,12 @@ public class EventLogTests
             game.Wait(5);
         });
         var queued = Queued(folder);
-        Assert.Equal([1, .. Enumerable.Repeat(0, queued.Count - 1)], queued.Select(log => log.tryCount));
+        int retries = reply is null ? 0 : 1;
+        Assert.Equal([retries, .. Enumerable.Repeat(0, queued.Count - 1)], queued.Select(log => log.tryCount));
         Assert.Equal(2, queued.Count(log => log.url.Contains("logSessionMode")));
 
         answer[0] = new WebResponse(200, Delivered);
+        Assert.Contains(queued, log => log.url.Contains("/login?"));
         int before = server.Requests.Count;
         Sandbox.Play(LoggingTo(server, folder) with { Date = Now.AddDays(1) }, game =>
         {

@@ -13,13 +13,18 @@ public sealed partial class GameManager
         text.Text = MutilLanguage.getStringWithKey(key, stateCap, stateFormat, obFormat, defaulttxt);
     }
 
+    /// <summary>The player's language, or at the very first start that of the device's country.</summary>
+    internal static SupportedLanguage StartingLanguage(SelectableLanguages languages) =>
+        DataManager.HasSetFirstLanguage
+            ? DataManager.SelectedSupportedLanguage
+            : languages.LanguageOf(CountryCodeUtil.getLanguageCodeFromCountryCode(GameHelper.Instance.countryCode));
+
     /// <summary>Loads the player's language, which at the very first start is that of the device's country.</summary>
     private static void SetLanguageFirstTime()
     {
         if (!DataManager.HasSetFirstLanguage)
         {
-            string code = CountryCodeUtil.getLanguageCodeFromCountryCode(GameHelper.Instance.countryCode);
-            DataManager.SelectedSupportedLanguage = Data.selectableLanguages.LanguageOf(code);
+            DataManager.SelectedSupportedLanguage = StartingLanguage(Data.selectableLanguages);
             DataManager.HasSetFirstLanguage = true;
         }
 

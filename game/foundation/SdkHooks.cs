@@ -5,9 +5,23 @@ namespace Tuckaway.Game;
 /// <summary>What the SDK reaches of the game. It is there from the start, before the game's scene.</summary>
 internal sealed class SdkHooks : IGameHooks
 {
+    private static SelectableLanguage[] Languages => SelectableLanguages.All.Data;
+
     public LanguageFont? SelectedFont => DataManager.Current?.SelectedLanguage is { } language
         ? new LanguageFont(language.Font, language.FontSizeRate)
         : null;
+
+    public IReadOnlyList<string> LanguageNames { get; } =
+        Array.ConvertAll(Languages, language => language.LanguagePreviewValue);
+
+    public int StartingLanguage
+    {
+        get
+        {
+            var starting = GameManager.StartingLanguage(SelectableLanguages.All);
+            return Array.FindIndex(Languages, language => language.SupportedLanguage == starting);
+        }
+    }
 
     public void DebugLog(string message) => DebugSystem.Log(message);
 

@@ -23,10 +23,14 @@ internal static class SdkDialog
         Kit.TextButton(Localised.Text(key, CaptionSize), Palette.Sage, icon).At(Anchor.Bottom, 0, 130);
 
     /// <summary>A dialog with a picture above its message.</summary>
-    public static Widget Notice(Label title, Icon icon, Label message, Color color) =>
-        Kit.Dialog(title, Width, 860, color).Holding(
+    public static Widget Notice(Label title, Icon icon, Label message, Color color)
+    {
+        // The title may come from a server: a long one shrinks on its single line rather than crowd the pill.
+        title.Wrap = false;
+        return Kit.Dialog(title, Width, 860, color).Holding(
             Kit.Well(Kit.Round).At(Anchor.Top, 0, -240, 260, 260).Holding(Kit.Picture(icon, 180)),
             message.At(Anchor.Top, 0, -510, TextWidth, 230));
+    }
 
     private static Widget Root(Widget root, ReadOnlySpan<Component> components)
     {

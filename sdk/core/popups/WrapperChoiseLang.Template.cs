@@ -2,19 +2,15 @@ namespace tolvex.sdk;
 
 public sealed partial class WrapperChoiseLang
 {
-    private static readonly string[] LanguageNames =
-    [
-        "English", "Tiếng Việt", "Indonesia", "हिन्दी", "Filipino",
-        "Русский", "ไทย", "Español", "Português", "Türkçe",
-    ];
-
     internal static Widget Template()
     {
-        var marks = Array.ConvertAll(LanguageNames, _ => Kit.On("Mark", new Image(Palette.Sun) { CornerRadius = 56 }));
+        var names = GameHooks.Current?.LanguageNames ?? [];
+        var marks = names.Select(_ => Kit.On("Mark", new Image(Palette.Sun) { CornerRadius = 56 })).ToArray();
         var popup = new WrapperChoiseLang { btClose = Kit.CloseButton() };
         var list = new ChooseLanguageCtr { DoneBtn = SdkDialog.MainButton("done", Icon.Check), sprites = marks };
+        var buttons = names.Select((name, index) => LanguageButton(name, marks[index], index));
         var card = Kit.Dialog(Localised.Text("language"), SdkDialog.Width, 1120, Palette.Sky)
-            .Holding([.. marks.Select(LanguageButton), list.DoneBtn, popup.btClose, AdPanel()]);
+            .Holding([.. buttons, list.DoneBtn, popup.btClose, AdPanel()]);
         return SdkDialog.Page(card, popup, list);
     }
 
@@ -26,9 +22,9 @@ public sealed partial class WrapperChoiseLang
         return panel;
     }
 
-    private static Button LanguageButton(Image mark, int index)
+    private static Button LanguageButton(string name, Image mark, int index)
     {
-        var button = Kit.TextButton(Kit.Text(LanguageNames[index]), Palette.Cream);
+        var button = Kit.TextButton(Kit.Text(name), Palette.Cream);
         button.Face!.Children.Add(mark.Filling(new Insets(5)).Node).SiblingIndex = 0;
         return button.At(Anchor.Top, index % 2 == 0 ? -195 : 195, -180 - index / 2 * 150, 360, 112);
     }

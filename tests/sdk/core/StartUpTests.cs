@@ -87,6 +87,30 @@ public class StartUpTests
         SdkRig.Run(setup, _ => Assert.Null(Scenes.Find<QuestionPopup>()));
     }
 
+    [Fact]
+    public void TheLanguageListMarksTheLanguageThatTheGameStartsIn()
+    {
+        var setup = new Setup { Settings = $$"""{ "device": { "country": "br" }, {{SdkRig.NoAds}} }""" };
+        Sandbox.Play(setup, game =>
+        {
+            Prefs.SetInt("cf_show_langage", 1);
+            game.Launch();
+            var list = game.Until<ChooseLanguageCtr>();
+            Assert.Equal(["Português"], Marked(list));
+
+            game.TapLabel("Русский");
+            Assert.Equal(["Русский"], Marked(list));
+            game.Tap(list.DoneBtn);
+            game.Ready();
+
+            Assert.Equal(Game.SupportedLanguage.Portuguese_Brazil, Game.DataManager.SelectedSupportedLanguage);
+        });
+
+        static IEnumerable<string> Marked(ChooseLanguageCtr list) => list.sprites
+            .Where(mark => mark.Node.Active)
+            .Select(mark => mark.Node.GetAbove<Button>()!.Widget.GetBelow<Label>()!.Text);
+    }
+
     [Theory]
     [InlineData(1, 0, nameof(WrapperChoiseLang))]
     [InlineData(2, 0, nameof(WrapperChoiseAge))]

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tuckaway.Game;
 using Xunit.Abstractions;
 
 namespace Tuckaway.Tests;
@@ -43,6 +44,43 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{cutSaves} saves were cut short; the player reached {last}.");
     }
 
+    [Fact]
+    public void AKillDuringASaveKeepsEveryStickerThatWasDone()
+    {
+        const int done = 4;
+        string script = $"set time_splash_scr 2\nready\nplace {done}\nprint Level.idxProcess\nplace";
+        using (var game = StartPlaytest(script))
+        {
+            using var saves = new FileSystemWatcher(folder.Path, "*.new");
+            saves.Changed += (_, _) => game.Kill();
+            Assert.Equal($"= {done}", ReadPrinted(game));
+            saves.EnableRaisingEvents = true;
+            game.StandardOutput.ReadToEnd();
+            game.WaitForExit();
+            Assert.NotEqual(0, game.ExitCode);
+        }
+
+        Sandbox.Play(new Setup { Folder = folder }, game =>
+        {
+            game.Ready();
+            var level = LevelController.Instance.currentLevel!;
+            Assert.InRange(level.idxProcess, done, done + 1);
+            Assert.Equal(level.idxProcess, level.Node.GetAllBelow<Item>().Count(item => item.isDone));
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
+        });
+    }
+
+    private static string? ReadPrinted(Process game)
+    {
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith("= ", StringComparison.Ordinal))
+                return line;
+        }
+
+        return null;
+    }
+
     private static void AssertAtMostOneSaveApart(Progress seen, Progress restored)
     {
         Assert.InRange(restored.Level - seen.Level, 0, 1);
@@ -81,7 +119,12 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     private Process StartPlaytest(int seed)
     {
         string events = string.Concat(Enumerable.Repeat($"monkey 1\n{PrintProgress}", EventsInScript));
-        string script = folder.Write("script", $"set time_splash_scr 2\nuntil ScreenUI\n{PrintProgress}{events}");
+        return StartPlaytest($"set time_splash_scr 2\nuntil ScreenUI\n{PrintProgress}{events}", seed);
+    }
+
+    private Process StartPlaytest(string steps, int seed = 1)
+    {
+        string script = folder.Write("script", steps);
         string[] arguments = [typeof(Driver).Assembly.Location, "--data", folder.Path, "--seed", $"{seed}", script];
         return Process.Start(new ProcessStartInfo("dotnet", arguments)
         {

@@ -1,3 +1,5 @@
+using tolvex.sdk;
+
 namespace Tuckaway.Game;
 
 public sealed partial class ContentDownloadManager
@@ -83,6 +85,7 @@ public sealed partial class ContentDownloadManager
     {
         downloadsOnScreen++;
         downloadHolder.Active = true;
+        fillDownloadImg.Color = Palette.Sage;
         var download = ContentSystem.Download(label);
         while (!download.IsDone)
         {
@@ -102,7 +105,9 @@ public sealed partial class ContentDownloadManager
 
     private void ShowOutcome(string label, ContentHandle download)
     {
+        // A full bar alone would read as success.
         fillDownloadImg.Fill = 1;
+        fillDownloadImg.Color = download.Succeeded ? Palette.Sage : Palette.Rose;
         downloadText.Text = download.Succeeded ? "Komplete" : "Failed";
         if (download.Succeeded)
         {

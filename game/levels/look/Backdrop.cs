@@ -10,7 +10,20 @@ public sealed class Backdrop : Renderer
 
     public Backdrop(Mood mood) => (this.mood, SortingLayer) = (mood, Layers.Backdrop);
 
-    protected override void OnCreate() => sheet = Paper.Paint(mood.Top, mood.Bottom);
+    // Painted off the main thread: a level starts behind the iris, which hides the frame or two without paper.
+    protected override void OnCreate()
+    {
+        var painting = Background.Run(() => Paper.Paint(mood.Top, mood.Bottom));
+        painting.Then(() =>
+        {
+            if (painting.Error is not null)
+                return;
+            if (IsDestroyed)
+                painting.Result.Dispose();
+            else
+                sheet = painting.Result;
+        });
+    }
 
     protected override void OnDestroy() => sheet?.Dispose();
 

@@ -142,16 +142,23 @@ public sealed partial class LevelController
         Resources.FreeUnused();
     }
 
+    // Making the level's nodes and starting it are a frame apart, behind the cover, so that no frame has to do both.
     private void Finish(LevelLoad load, Action<Level> start)
     {
         if (IsSuperseded(load) || load.Handle.Result is not { } asset)
             return;
 
-        load.Cover.FadeOut();
         DebugSystem.Log($"Loaded:{Clock.RealTime - load.StartTime:0.###}");
         infoLevel = load.Entry;
-        start(InstantiateLevel(asset));
-        latestLoad = null;
+        var level = InstantiateLevel(asset);
+        Tweens.Delay(Clock.UnscaledDelta, () =>
+        {
+            if (IsSuperseded(load) || !level.Exists())
+                return;
+            load.Cover.FadeOut();
+            start(level);
+            latestLoad = null;
+        }).OwnedBy(this);
     }
 
     private Level InstantiateLevel(LevelAsset asset)

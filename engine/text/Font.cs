@@ -54,16 +54,21 @@ public sealed class Font
     private List<(Face Face, string Text)> SplitByFace(string word)
     {
         List<(Face Face, string Text)> runs = [];
-        foreach (var letter in word.EnumerateRunes())
+        var (runFace, runStart) = ((Face?)null, 0);
+        for (int index = 0; index < word.Length;)
         {
+            var letter = Rune.GetRuneAt(word, index);
             bool isAttached = Rune.GetUnicodeCategory(letter) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
-            var face = isAttached && runs.Count > 0 ? runs[^1].Face : FaceFor(letter);
-            if (runs.Count > 0 && runs[^1].Face == face)
-                runs[^1] = (face, runs[^1].Text + letter);
-            else
-                runs.Add((face, letter.ToString()));
+            var face = isAttached && runFace is not null ? runFace : FaceFor(letter);
+            if (face != runFace && runFace is not null)
+                runs.Add((runFace, word[runStart..index]));
+            if (face != runFace)
+                (runFace, runStart) = (face, index);
+            index += letter.Utf16SequenceLength;
         }
 
+        if (runFace is not null)
+            runs.Add((runFace, word[runStart..]));
         return runs;
     }
 

@@ -20,11 +20,16 @@ internal sealed class TextBlock
     // A word is split across lines only when keeping it whole would shrink the text below this.
     private const float SplitWordsBelowShare = 0.7f;
 
+    private readonly string text;
     private List<Line> lines = [];
+
+    /// <summary>In text elements. No screen shows more, and text from outside may be far longer.</summary>
+    private const int LongestText = 1000;
 
     public TextBlock(TextRequest request)
     {
         Request = request;
+        text = Shortened(request.Text);
         bool mayShrink = request is { Shrink: true, Room: { X: > 0, Y: > 0 } };
         if (!mayShrink)
             BreakLines(request.FontSize, splitWords: true);
@@ -37,7 +42,7 @@ internal sealed class TextBlock
     public Vector2 Size { get; private set; }
 
     /// <summary>With the block's top left corner as their origin; null for a blank text.</summary>
-    public SKTextBlob? Glyphs => field ??= Request.Text.Length == 0 ? null : PlaceGlyphs();
+    public SKTextBlob? Glyphs => field ??= text.Length == 0 ? null : PlaceGlyphs();
 
     private bool TryFit(float smallestShare, bool splitWords)
     {
@@ -58,7 +63,7 @@ internal sealed class TextBlock
         float width = Request is { Wrap: true, Room.X: > 0 } ? Request.Room.X / fontSize : float.PositiveInfinity;
         float space = Request.Font.Shape(" ").Width;
         lines = [];
-        foreach (string paragraph in Request.Text.ReplaceLineEndings("\n").Split('\n'))
+        foreach (string paragraph in text.ReplaceLineEndings("\n").Split('\n'))
         {
             lines.Add(new Line());
             foreach (var word in paragraph.Split(' ').SelectMany(word => Pieces(word, splitWords ? width : float.MaxValue)))
@@ -73,20 +78,43 @@ internal sealed class TextBlock
         Size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * fontSize;
     }
 
+    private static string Shortened(string text)
+    {
+        if (text.Length <= LongestText)
+            return text;
+        var elements = StringInfo.ParseCombiningCharacters(text);
+        return elements.Length <= LongestText ? text : text[..elements[LongestText - 1]] + "…";
+    }
+
     /// <summary>The word, cut between letters wherever it outgrows a line, as scripts without spaces need.</summary>
     private IEnumerable<ShapedWord> Pieces(string word, float width)
     {
         while (Request.Font.Shape(word).Width > width && StringInfo.GetNextTextElementLength(word) < word.Length)
         {
-            int length = StringInfo.GetNextTextElementLength(word);
-            while (length + StringInfo.GetNextTextElementLength(word, length) is var longer &&
-                   Request.Font.Shape(word[..longer]).Width <= width)
-                length = longer;
+            int length = LongestFittingStart(word, width);
             yield return Request.Font.Shape(word[..length]);
             word = word[length..];
         }
 
         yield return Request.Font.Shape(word);
+    }
+
+    /// <summary>The length of the longest start of the word that fits, and of one text element at least.</summary>
+    private int LongestFittingStart(string word, float width)
+    {
+        // The ends of the text elements; the whole word is known not to fit.
+        var starts = StringInfo.ParseCombiningCharacters(word);
+        int fits = 0, overflows = starts.Length;
+        while (overflows - fits > 1)
+        {
+            int middle = (fits + overflows) / 2;
+            if (Request.Font.Shape(word[..starts[middle]]).Width <= width)
+                fits = middle;
+            else
+                overflows = middle;
+        }
+
+        return fits == 0 ? starts.Length > 1 ? starts[1] : word.Length : starts[fits];
     }
 
     private SKTextBlob? PlaceGlyphs()

@@ -29,6 +29,21 @@ public class LabelTests
         Assert.Equal(Width("ท"), Width("ที่"), 0.5);
     });
 
+    [Theory]
+    [InlineData("x", 400_000)]
+    [InlineData("word ", 80_000)]
+    [InlineData("ส", 200_000)]
+    public void A_huge_text_from_outside_is_cut_short_and_still_fitted(string piece, int count) => Sandbox.Run(() =>
+    {
+        Label LabelOf(int pieces) => new Widget("Label") { Size = new Vector2(600, 200) }
+            .Add(new Label(string.Concat(Enumerable.Repeat(piece, pieces))));
+
+        var (huge, longer) = (LabelOf(count), LabelOf(count / 100));
+        Assert.InRange(huge.TextSize.X, 1, 600);
+        Assert.InRange(huge.TextSize.Y, 1, 215);
+        Assert.Equal(longer.TextSize, huge.TextSize);
+    });
+
     [Fact]
     public void Five_scripts_mixed_in_one_label_all_draw() => Sandbox.Empty(game =>
     {

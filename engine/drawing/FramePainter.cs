@@ -5,7 +5,9 @@ namespace Tuckaway.Engine;
 /// <summary>Draws the frame: what each camera sees, then the canvases.</summary>
 public static class FramePainter
 {
-    private static readonly Painter Painter = new();
+    private static readonly Painter OnScreen = new();
+    private static readonly Painter Aside = new();
+    private static Painter Painter = OnScreen;
 
     /// <param name="canvas">Scaled so that it counts the logical screen's pixels from the top left.</param>
     public static void Draw(SKCanvas canvas)
@@ -18,6 +20,44 @@ public static class FramePainter
         DrawViews(overInterface: true);
         DrawCanvases(raised: true);
         canvas.RestoreToCount(state);
+    }
+
+    /// <summary>
+    /// Draws what a widget holds, as the frame does but without the widget's own graphics and mask, on another canvas:
+    /// for a picture that stands in for them while they stay the same.
+    /// </summary>
+    /// <param name="canvas">Its matrix takes the widget's canvas space, that of its graphics, to the canvas's pixels.</param>
+    public static void DrawChildren(SKCanvas canvas, Node node)
+    {
+        if (Painter == Aside)
+            throw new InvalidOperationException("A picture of widgets cannot be drawn inside another.");
+
+        var worldToScreen = node.GetAbove<Canvas>()?.WorldToScreen ?? Matrix3x2.Identity;
+        if (!Matrix3x2.Invert(ToScreen(node.LocalToWorld.Flat * worldToScreen), out var fromScreen))
+            return;
+
+        var m = canvas.TotalMatrix;
+        var screenToPixels = fromScreen * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        int state = canvas.Save();
+        Painter = Aside;
+        try
+        {
+            canvas.SetMatrix(new SKMatrix(
+                screenToPixels.M11, screenToPixels.M21, screenToPixels.M31,
+                screenToPixels.M12, screenToPixels.M22, screenToPixels.M32, 0, 0, 1));
+            Painter.Begin(canvas);
+            float alpha = CanvasGroup.AlphaOf(node);
+            foreach (var child in node.Children)
+            {
+                if (Canvas.IsDrawnWithParent(child))
+                    DrawWidgets(child, worldToScreen, alpha);
+            }
+        }
+        finally
+        {
+            Painter = OnScreen;
+            canvas.RestoreToCount(state);
+        }
     }
 
     /// <summary>The frame as a new picture of the logical screen's size.</summary>
@@ -35,6 +75,10 @@ public static class FramePainter
         using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return file.ToArray();
     }
+
+    /// <summary>From a node's canvas space, y downwards, given its own space's way to the screen, y upwards.</summary>
+    private static Matrix3x2 ToScreen(Matrix3x2 localToScreen) =>
+        Matrix3x2.CreateScale(1, -1) * localToScreen * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
 
     private static void DrawViews(bool overInterface)
     {

@@ -95,6 +95,38 @@ public class WidgetTests
     });
 
     [Fact]
+    public void What_a_widget_holds_draws_aside_as_on_screen_but_without_the_widget_itself() => Sandbox.Empty(game =>
+    {
+        var holder = new Widget("Holder", new Image(Color.Hex("#ff0000")), new CanvasGroup { Alpha = 0.5f })
+            .At(Anchor.Center, 40, -20, 200, 100).Holding(
+                new Widget("Tilted", new Image(Color.Hex("#0000ff"))) { LocalAngles = new(0, 0, 30) }.At(Anchor.Left, 60, 0, 80, 40),
+                new Widget("Corner", new Image(Color.Hex("#00ff00"))).At(Anchor.TopRight, -20, -20, 30, 30));
+        Scenes.Add(Canvas.Create("Canvas", 0).Holding(holder));
+        game.Step(1);
+        using var shot = SKBitmap.Decode(FramePainter.Screenshot());
+        using var aside = new SKBitmap(200, 100);
+        using (var canvas = new SKCanvas(aside))
+        {
+            canvas.Clear();
+            canvas.Translate(100, 50);
+            FramePainter.DrawChildren(canvas, holder);
+        }
+
+        // On screen the holder's red lies under its children; aside there is nothing under them.
+        static int Over(byte ground, byte top, byte alpha) => (top * alpha + ground * (255 - alpha)) / 255;
+        for (int y = 0; y < 100; y += 3)
+        {
+            for (int x = 0; x < 200; x += 3)
+            {
+                var (seen, top) = (shot.GetPixel(540 + 40 - 100 + x, 960 + 20 - 50 + y), aside.GetPixel(x, y));
+                int difference = Math.Abs(seen.Red - Over(0x80, top.Red, top.Alpha)) +
+                    Math.Abs(seen.Green - Over(0, top.Green, top.Alpha)) + Math.Abs(seen.Blue - Over(0, top.Blue, top.Alpha));
+                Assert.True(difference <= 6, $"({x}, {y}): {seen} on screen, {top} aside");
+            }
+        }
+    });
+
+    [Fact]
     public void An_idle_frame_allocates_nothing() => Sandbox.Empty(game =>
     {
         var label = Kit.Text("Idle");

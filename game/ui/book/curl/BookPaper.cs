@@ -24,14 +24,24 @@ public sealed class BookPaper : Graphic
         Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.1f));
 
     private readonly PageCurl curl;
+    private readonly FrontFace front;
 
-    private BookPaper(Vector2 size) => curl = new PageCurl(size);
+    private BookPaper(Vector2 size)
+    {
+        curl = new PageCurl(size);
+        front = new FrontFace(curl);
+    }
 
     /// <summary>0 on the right of the spine, 1 on its left.</summary>
     public float Progress
     {
         get => curl.Progress;
-        set => curl.Bend(value);
+        set
+        {
+            curl.Bend(value);
+            if (value is <= 0 or >= 1)
+                front.Picture.Release();
+        }
     }
 
     /// <param name="print">What the front shows.</param>
@@ -39,8 +49,7 @@ public sealed class BookPaper : Graphic
     {
         var paper = new BookPaper(size);
         _ = new Widget("Paper", paper) { Dock = Anchor.Left, Size = size }.Holding(
-            new Widget("Front", new FrontMask(paper.curl)) { Dock = Anchor.Left, Size = size }.Holding(
-                [new Widget("Ground", new FrontFace(paper.curl)) { Dock = Anchor.Left, Size = size }, .. print]),
+            new Widget("Front", paper.front, new FrontMask(paper.front)) { Dock = Anchor.Left, Size = size }.Holding(print),
             new Widget("Back", new BackFace(paper.curl)) { Dock = Anchor.Left, Size = size });
         return paper;
     }
@@ -50,7 +59,7 @@ public sealed class BookPaper : Graphic
         var canvas = painter.Canvas;
         canvas.Save();
         canvas.ClipRect(Painter.OnCanvas(Widget.Rect));
-        Shade(painter, RollShadow, curl.RollSpace, RollShading * curl.Radius);
+        Shade(painter, canvas, RollShadow, curl.RollSpace, RollShading * curl.Radius);
         canvas.Restore();
     }
 
@@ -70,37 +79,80 @@ public sealed class BookPaper : Graphic
         SKShaderTileMode.Clamp);
 
     /// <summary>Lays a band of a fade along the y axis of a space. A negative width puts it on the left.</summary>
-    private static void Shade(Painter painter, SKShader fade, SKMatrix space, float width)
+    private static void Shade(Painter painter, SKCanvas canvas, SKShader fade, SKMatrix space, float width)
     {
         const float reach = 2000;
         var brush = painter.Brush(Color.White);
         (brush.Shader, brush.IsAntialias) = (fade, false);
-        painter.Canvas.Save();
-        painter.Canvas.Concat(space.PreConcat(SKMatrix.CreateScale(width, 1)));
-        painter.Canvas.DrawRect(new SKRect(0, -reach, 1, reach), brush);
-        painter.Canvas.Restore();
+        canvas.Save();
+        canvas.Concat(space.PreConcat(SKMatrix.CreateScale(width, 1)));
+        canvas.DrawRect(new SKRect(0, -reach, 1, reach), brush);
+        canvas.Restore();
     }
 
-    private sealed class FrontMask(PageCurl curl) : Mask
+    /// <summary>Keeps the print out of sight while a picture of it stands in, and within the front while it turns.</summary>
+    private sealed class FrontMask(FrontFace face) : Mask
     {
         protected override void Clip(SKCanvas canvas)
         {
-            if (curl.Progress > 0)
-                canvas.ClipPath(curl.Front);
+            if (face.IsPictured)
+                canvas.ClipRect(SKRect.Empty);
+            else if (face.Curl.Progress > 0)
+                canvas.ClipPath(face.Curl.Front);
         }
     }
 
     /// <summary>
-    /// What the print lies on. Under a clip, the first thing drawn should cover all the rest: the clip's stencil is
-    /// then made once, and not again for each of them.
+    /// What the print lies on. While the sheet turns, a picture of both fills the front in one draw, taken when the turn
+    /// starts: a clip and a draw for each of the print's widgets cost several times as much. They stay the same through
+    /// a turn.
     /// </summary>
     private sealed class FrontFace(PageCurl curl) : Graphic
     {
+        public PageCurl Curl => curl;
+
+        public SheetPicture Picture { get; } = new();
+
+        /// <summary>Whether the picture showed the print in the last frame, which then need not be drawn.</summary>
+        public bool IsPictured { get; private set; }
+
         protected override void Draw(Painter painter)
         {
+            var canvas = painter.Canvas;
+            IsPictured = curl.Progress is > 0 and < 1 && painter.Alpha >= 1;
+            if (IsPictured)
+            {
+                if (!Picture.IsTrueTo(canvas))
+                    TakePicture(painter);
+                Picture.Fill(canvas, curl.Front);
+                return;
+            }
+
+            if (curl.Progress > 0)
+                canvas.ClipPath(curl.Front);
             Fill(painter, curl.Front, Palette.Card);
-            painter.Canvas.ClipRect(Painter.OnCanvas(Widget.Rect));
-            Shade(painter, Gutter, SKMatrix.Identity, GutterWidth);
+            DrawGutter(painter, canvas);
+        }
+
+        protected override void OnDestroy() => Picture.Dispose();
+
+        private void TakePicture(Painter painter)
+        {
+            var canvas = Picture.Begin(painter.Canvas, Painter.OnCanvas(Widget.Rect));
+            var card = painter.Brush(Palette.Card);
+            card.IsAntialias = false;
+            canvas.DrawPaint(card);
+            DrawGutter(painter, canvas);
+            FramePainter.DrawChildren(canvas, Node);
+            Picture.End();
+        }
+
+        private void DrawGutter(Painter painter, SKCanvas canvas)
+        {
+            canvas.Save();
+            canvas.ClipRect(Painter.OnCanvas(Widget.Rect));
+            Shade(painter, canvas, Gutter, SKMatrix.Identity, GutterWidth);
+            canvas.Restore();
         }
     }
 
@@ -123,8 +175,8 @@ public sealed class BookPaper : Graphic
             canvas.ClipPath(curl.Back);
             canvas.DrawPaint(painter.Brush(BackColor));
             DrawDots(painter);
-            Shade(painter, RollLight, curl.RollSpace, -RollShading * curl.Radius);
-            Shade(painter, Gutter, curl.RollSpace, -GutterWidth);
+            Shade(painter, canvas, RollLight, curl.RollSpace, -RollShading * curl.Radius);
+            Shade(painter, canvas, Gutter, curl.RollSpace, -GutterWidth);
             canvas.Restore();
             Ink(painter, curl.Back);
         }

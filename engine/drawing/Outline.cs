@@ -57,8 +57,9 @@ public sealed class Outline : Component
         using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         using var white = new SKPaint { ColorFilter = whiten };
         using var cut = new SKPaint { BlendMode = SKBlendMode.DstOut };
+        var copy = sprite.ImageFor(size.X / sprite.PixelSize.X);
         using var silhouette = Sprite.Paint((int)size.X, (int)size.Y, canvas =>
-            canvas.DrawImage(sprite.ImageFor(size.X / sprite.PixelSize.X), SKRect.Create(size.X, size.Y), Painter.Smooth, white));
+            canvas.DrawImage(copy.Image, copy.Source, SKRect.Create(size.X, size.Y), Painter.Smooth, white));
         var ring = Sprite.Paint((int)size.X + 2 * margin, (int)size.Y + 2 * margin, canvas =>
         {
             for (int stamp = 0; stamp < Stamps; stamp++)

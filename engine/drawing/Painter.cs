@@ -76,7 +76,8 @@ public sealed class Painter
         var m = Canvas.TotalMatrix;
         var stretch = new Vector2(float.Hypot(m.ScaleX, m.SkewY), float.Hypot(m.SkewX, m.ScaleY));
         var scale = Vector2.Abs(stretch * area.Size / sprite.PixelSize);
-        Canvas.DrawImage(sprite.ImageFor(MathF.Max(scale.X, scale.Y)), OnCanvas(area), Smooth, with);
+        var copy = sprite.ImageFor(MathF.Max(scale.X, scale.Y));
+        Canvas.DrawImage(copy.Image, copy.Source, OnCanvas(area), Smooth, with);
     }
 
     /// <summary>Draws a sprite around its pivot, through a transform from its units into the node's.</summary>

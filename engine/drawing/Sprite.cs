@@ -11,10 +11,10 @@ public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
     private const int SmallestHalvedSide = 32;
 
     // The picture, then copies of half the size each. Only those in use reach the graphics card.
-    private readonly List<SKImage> sizes = [image];
+    private readonly List<Copy> sizes = [new(image)];
 
     public string Name { get; init; } = "";
-    public SKImage Image => sizes[0];
+    public SKImage Image => sizes[0].Image;
     public float PixelsPerUnit { get; } = pixelsPerUnit;
     public Vector2 PixelSize { get; } = new(image.Width, image.Height);
 
@@ -63,10 +63,11 @@ public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
     }
 
     /// <summary>The smallest copy that is still sharp at so many device pixels for each of the sprite's own.</summary>
-    internal SKImage ImageFor(float scale)
+    internal Copy ImageFor(float scale)
     {
         int index = 0;
-        for (; scale <= 0.5f && Math.Min(sizes[index].Width, sizes[index].Height) >= SmallestHalvedSide; scale *= 2)
+        for (; scale <= 0.5f && MathF.Min(sizes[index].Source.Width, sizes[index].Source.Height) >= SmallestHalvedSide;
+             scale *= 2)
         {
             if (++index == sizes.Count)
                 sizes.Add(Halved(sizes[^1]));
@@ -75,15 +76,41 @@ public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
         return sizes[index];
     }
 
+    /// <summary>The smaller copies, from the largest; the picture itself is never among them.</summary>
+    internal int SmallerCopies => sizes.Count - 1;
+
+    internal Copy SmallerCopy(int index) => sizes[index + 1];
+
+    /// <summary>Has a smaller copy drawn from a region of a sheet that the sprite does not own.</summary>
+    internal void MoveSmallerCopy(int index, SKImage sheet, SKRect region)
+    {
+        if (!sizes[index + 1].IsShared)
+            sizes[index + 1].Image.Dispose();
+        sizes[index + 1] = new Copy(sheet, region, IsShared: true);
+    }
+
     public void Dispose()
     {
         IsDisposed = true;
-        sizes.ForEach(size => size.Dispose());
+        foreach (var size in sizes)
+        {
+            if (!size.IsShared)
+                size.Image.Dispose();
+        }
     }
 
-    private static SKImage Halved(SKImage whole)
+    private static Copy Halved(Copy whole)
     {
-        var half = new SKSizeI((whole.Width + 1) / 2, (whole.Height + 1) / 2);
-        return Paint(half.Width, half.Height, canvas => canvas.DrawImage(whole, SKRect.Create(half), Painter.Smooth));
+        var half = new SKSizeI(((int)whole.Source.Width + 1) / 2, ((int)whole.Source.Height + 1) / 2);
+        return new Copy(Paint(half.Width, half.Height, canvas =>
+            canvas.DrawImage(whole.Image, whole.Source, SKRect.Create(half), Painter.Smooth)));
+    }
+
+    /// <summary>A picture, or the region of a shared one, that shows the whole sprite.</summary>
+    internal readonly record struct Copy(SKImage Image, SKRect Source, bool IsShared = false)
+    {
+        public Copy(SKImage image) : this(image, SKRect.Create(image.Width, image.Height))
+        {
+        }
     }
 }

@@ -6,6 +6,9 @@ namespace Tuckaway.Game;
 /// </summary>
 public sealed class LevelArt : IDisposable
 {
+    // The stickers lie close together on screen and are drawn one after another: they are cheaper from a few pictures.
+    private readonly SpriteSheet sheet;
+
     public LevelArt(Layout layout)
     {
         var stage = Task.Run(() => new StageArt(layout));
@@ -18,6 +21,7 @@ public sealed class LevelArt : IDisposable
             .. Enumerable.Range(0, layout.PhaseCount).Select(phase => new PhaseArt(
                 [.. stickers.Where((_, i) => layout.Stickers[i].Phase == phase)], layout.ViewsOf(phase))),
         ];
+        sheet = SpriteSheet.Gather([.. stickers.SelectMany(PicturesOf)]);
     }
 
     public string NameKey { get; }
@@ -30,5 +34,11 @@ public sealed class LevelArt : IDisposable
         Stage.Dispose();
         foreach (var sticker in Stickers)
             sticker.Dispose();
+        sheet.Dispose();
     }
+
+    private static IEnumerable<Sprite> PicturesOf(StickerArt sticker) =>
+        sticker.Skeleton is { } skeleton
+            ? skeleton.Skins.SelectMany(skin => skin.Attachments).Select(part => part.Sprite).Prepend(sticker.Sprite)
+            : [sticker.Sprite];
 }

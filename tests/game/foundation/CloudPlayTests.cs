@@ -61,8 +61,8 @@ public class CloudPlayTests
         string settings = $"{{{string.Join(',', addresses.Select(name => $"\"{name}\":\"{server.Url}/\""))}}}";
         Sandbox.Play(new Setup { Folder = folder, Settings = settings }, game =>
         {
-            game.SpinUntil(() => Scenes.Find<Level>() is not null);
-            game.Ready();
+            // Requests that never end can't be awaited, so the game's own background work is given real time.
+            game.SpinUntil(() => game.IsReady && Scenes.Find<Level>() is not null);
             game.Place();
             game.Until<UIWinPopup>();
         });

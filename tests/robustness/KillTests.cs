@@ -48,15 +48,24 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     public void AKillDuringASaveKeepsEveryStickerThatWasDone()
     {
         const int done = 4;
-        string script = $"set time_splash_scr 2\nready\nplace {done}\nprint Level.idxProcess\nplace";
-        using (var game = StartPlaytest(script))
+        using (var game = StartPlaytest(steps: null))
         {
-            using var saves = new FileSystemWatcher(folder.Path, "*.new");
-            saves.Changed += (_, _) => game.Kill();
+            // The script comes a step at a time, so that the game waits between steps.
+            game.StandardInput.AutoFlush = true;
+            game.StandardInput.Write($"set time_splash_scr 2\nready\nplace {done}\nprint Level.idxProcess\n");
             Assert.Equal($"= {done}", ReadPrinted(game));
-            saves.EnableRaisingEvents = true;
-            game.StandardOutput.ReadToEnd();
-            game.WaitForExit();
+            _ = game.StandardOutput.ReadToEndAsync();
+            _ = game.StandardError.ReadToEndAsync();
+
+            using (var nextSave = new FullPipe(folder["player_data.gz.new"]))
+            {
+                game.StandardInput.Write("place 1\n");
+                Assert.True(SpinWait.SpinUntil(() => game.HasExited || nextSave.IsOpenIn(game.Id), TimeSpan.FromMinutes(5)));
+                Assert.False(game.HasExited, "The game ended without saving the next sticker.");
+                game.Kill();
+                game.WaitForExit();
+            }
+
             Assert.NotEqual(0, game.ExitCode);
         }
 
@@ -64,7 +73,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             game.Ready();
             var level = LevelController.Instance.currentLevel!;
-            Assert.InRange(level.idxProcess, done, done + 1);
+            Assert.Equal(done, level.idxProcess);
             Assert.Equal(level.idxProcess, level.Node.GetAllBelow<Item>().Count(item => item.isDone));
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
         });
@@ -122,12 +131,16 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         return StartPlaytest($"set time_splash_scr 2\nuntil ScreenUI\n{PrintProgress}{events}", seed);
     }
 
-    private Process StartPlaytest(string steps, int seed = 1)
+    /// <summary>Without steps, they are read from the process's standard input.</summary>
+    private Process StartPlaytest(string? steps, int seed = 1)
     {
-        string script = folder.Write("script", steps);
-        string[] arguments = [typeof(Driver).Assembly.Location, "--data", folder.Path, "--seed", $"{seed}", script];
+        string[] arguments = [typeof(Driver).Assembly.Location, "--data", folder.Path, "--seed", $"{seed}"];
+        if (steps is not null)
+            arguments = [.. arguments, folder.Write("script", steps)];
+
         return Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
+            RedirectStandardInput = steps is null,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;

@@ -4,7 +4,7 @@ using tolvex.sdk;
 namespace Tuckaway.Game;
 
 /// <summary>
-/// The client of the game's backend. So far it serves a developer only: the T key logs the leaderboard.
+/// The client of the game's backend. In the game it serves a developer only: the T key logs the leaderboard.
 /// </summary>
 public sealed class APIClient : Singleton<APIClient>
 {

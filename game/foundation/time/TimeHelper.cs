@@ -22,7 +22,15 @@ public static class TimeHelper
     public static bool IsNewWeek(long timeLogin) =>
         HasMovedOn(timeLogin, date => date.Date.AddDays(-DaysSince(DayOfWeek.Monday, date)));
 
-    public static bool IsNewMonth(long timeLogin) => HasMovedOn(timeLogin, date => DayOfMonth(date, 1));
+    /// <summary>
+    /// Within a year, or from a later one, only the months' numbers are compared: a login in March of next year is in
+    /// an earlier month than now in May.
+    /// </summary>
+    public static bool IsNewMonth(long timeLogin)
+    {
+        var (login, now) = (TimestampToDateTime(timeLogin), Now());
+        return login.Year < now.Year || login.Month < now.Month;
+    }
 
     public static bool IsNewYear(long timeLogin) => HasMovedOn(timeLogin, date => new DateTime(date.Year, 1, 1));
 

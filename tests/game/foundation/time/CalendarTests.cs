@@ -14,7 +14,8 @@ public class CalendarTests
     [InlineData("2026-03-15 23:59:59.999", "2026-03-16 00:00:00.000", "day week")]
     [InlineData("2026-03-31 12:00:00.000", "2026-04-01 00:00:00.000", "day month")]
     [InlineData("2025-12-31 12:00:00.000", "2026-01-01 00:00:00.000", "day month year")]
-    [InlineData("2027-03-01 12:00:00.000", "2026-05-01 00:00:00.000", "")]
+    [InlineData("2027-03-01 12:00:00.000", "2026-05-01 00:00:00.000", "month")]
+    [InlineData("2027-06-01 12:00:00.000", "2026-05-01 00:00:00.000", "")]
     public void APeriodIsNewOnlyWhenNowLiesInALaterOne(string login, string now, string expected) =>
         Sandbox.Empty(new Setup { Date = DateTimeOffset.Parse(now + "Z") }, _ =>
         {

@@ -6,8 +6,6 @@ internal sealed partial class AdRulesParser
     internal const string IronLogicKey = "mem_cf_login_iron";
 
     private const string RegionLog = "qorlu: fir parserConfig ads curr cf country";
-    private const string AnyCampaign = "cany";
-    private const string AnyPart = "any";
 
     private static AppsFlyerHelperScript Attribution => AppsFlyerHelperScript.Instance;
 
@@ -60,15 +58,12 @@ internal sealed partial class AdRulesParser
         return true;
     }
 
-    /// <summary>
-    /// A piece is up to two leading parts of a campaign's name, then a source code: "fb_camp2", "cany_any_ir".
-    /// </summary>
+    /// <summary>A piece such as "fb_camp2" or "cany_any_ir" (see <see cref="CampaignPattern"/>).</summary>
     private static bool Matches(string piece, string campaign)
     {
-        string[] parts = piece.ToLowerInvariant().Split('_');
-        string prefix = parts is [_, not AnyPart, ..] ? $"{parts[0]}_{parts[1]}" : parts[0];
-        return (prefix == AnyCampaign || campaign.StartsWith(prefix + "_", StringComparison.Ordinal)) &&
-               (parts is not [_, _, var source, ..] || Attribution.checkSameSource(source));
+        string[] parts = CampaignPattern.Parts(piece);
+        return CampaignPattern.Covers(parts, campaign) &&
+               (CampaignPattern.Source(parts) is not { } source || Attribution.checkSameSource(source));
     }
 
     private ObjectAdsCf NewVariant(string key)

@@ -3,7 +3,6 @@ namespace tolvex.sdk;
 public sealed partial class AdsHelper
 {
     private const int ShortestCampaign = 4;
-    private const string AnyCampaign = "cany";
 
     /// <summary>Rules that wait for attribution to name the campaign, by their patterns joined with ",".</summary>
     public Dictionary<string, ObjectAdsCf>? dicRegionWait4Campain { get; set; }
@@ -35,18 +34,15 @@ public sealed partial class AdsHelper
         }
     }
 
-    /// <summary>
-    /// Tests a pattern "first_second_source", of which all but the first part are optional and the second may be "any".
-    /// </summary>
+    /// <summary>Tests a <see cref="CampaignPattern"/>.</summary>
     /// <returns>The log's tag for the way in which it matched, or null.</returns>
     private static string? Match(string pattern, string campaign)
     {
-        string[] parts = pattern.Split('_');
+        string[] parts = CampaignPattern.Parts(pattern);
         LogRegion($"checkCampain key={pattern} cap={parts[0]}");
-        string prefix = parts is [var first, not "any" and var second, ..] ? $"{first}_{second}" : parts[0];
-        if (prefix != AnyCampaign && !campaign.StartsWith(prefix + "_", StringComparison.Ordinal))
+        if (!CampaignPattern.Covers(parts, campaign))
             return null;
-        if (parts is not [_, _, { Length: >= 2 } source, ..])
+        if (CampaignPattern.Source(parts) is not { Length: >= 2 } source)
             return "checkCampain1=";
 
         LogRegion($"checkCampain key={pattern} source={source}");

@@ -62,16 +62,19 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Shows a picture drawn in the logical screen's pixels, with bars where the window is larger.</summary>
+    /// <remarks>A waiting rehearsal is drawn first and handed to the graphics card, and then covered.</remarks>
     public void Present(Action<SKCanvas> draw)
     {
         var (canvas, size) = surface.BeginFrame();
         var area = Letterbox(size);
+        if (FramePainter.HasRehearsal)
+        {
+            DrawOnScreen(canvas, area, FramePainter.DrawRehearsal);
+            surface.Submit();
+        }
+
         canvas.Clear(BarColor);
-        canvas.Save();
-        canvas.Translate(area.X, area.Y);
-        canvas.Scale(area.Width / Screen.Width, area.Height / Screen.Height);
-        draw(canvas);
-        canvas.Restore();
+        DrawOnScreen(canvas, area, draw);
         surface.EndFrame();
     }
 
@@ -112,6 +115,15 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>The largest rectangle of the logical screen's shape in the middle of the room, on whole pixels.</summary>
+    private static void DrawOnScreen(SKCanvas canvas, Rect area, Action<SKCanvas> draw)
+    {
+        canvas.Save();
+        canvas.Translate(area.X, area.Y);
+        canvas.Scale(area.Width / Screen.Width, area.Height / Screen.Height);
+        draw(canvas);
+        canvas.Restore();
+    }
+
     private static Rect Letterbox(Vector2 room)
     {
         var size = Vector2.Round(Screen.Size * MathF.Min(room.X / Screen.Width, room.Y / Screen.Height));

@@ -55,6 +55,9 @@ internal sealed unsafe class GlSurface : IDisposable
         return (surface.Canvas, new Vector2(width, height));
     }
 
+    /// <summary>Has the graphics card carry out what was drawn so far.</summary>
+    public void Submit() => context.Flush();
+
     public void EndFrame()
     {
         context.Flush();

@@ -38,7 +38,11 @@ public sealed partial class UIMainMenuPanel : IDragHandler
         bookView.CurrentPaper = 0;
         curLevel = playLevel = Math.Clamp(DataManager.CurrentLevelIndex, 0, LastLevel);
         SetEnablePreNextBtn();
-        LoadPage(curLevel, page1_Book, Settle);
+        LoadPage(curLevel, page1_Book, () =>
+        {
+            bookView.RehearseTurn();
+            Settle();
+        });
     }
 
     public void OnNextBtnClick() => GoTo(curLevel + 1);

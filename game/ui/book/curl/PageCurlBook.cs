@@ -3,6 +3,11 @@ namespace Tuckaway.Game;
 /// <summary>An open book of two sheets, of which the first can be turned to show the second.</summary>
 public sealed class PageCurlBook : Component
 {
+    /// <summary>A turn's shapes near its ends take other ways through the graphics card than those in its middle.</summary>
+    private static readonly float[] RehearsedProgress = [0.02f, 0.5f, 0.98f];
+
+    private bool hasRehearsed;
+
     /// <summary>Raised when a turn, in either direction, has ended.</summary>
     public event Action? OnFlip;
 
@@ -23,6 +28,22 @@ public sealed class PageCurlBook : Component
     }
 
     public void Initialize() => CurrentPaper = 0;
+
+    /// <summary>
+    /// Has the first sheet drawn out of sight at the start, middle and end of a turn, so that the first real turn does
+    /// not wait for the graphics card to ready its look. Best done once the sheet has its print.
+    /// </summary>
+    public void RehearseTurn()
+    {
+        if (hasRehearsed)
+            return;
+
+        hasRehearsed = true;
+        var sheet = papers[0];
+        float resting = 0;
+        foreach (float progress in RehearsedProgress)
+            FramePainter.Rehearse(this, () => (resting, sheet.Progress) = (sheet.Progress, progress), () => sheet.Progress = resting);
+    }
 
     public void SwapPapers()
     {

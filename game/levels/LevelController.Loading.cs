@@ -24,7 +24,7 @@ public sealed partial class LevelController
         Fetch(load, () => WhenCovered(load, () =>
         {
             TakeOver(load);
-            Tweens.Delay(FramesBetweenLevels * Clock.UnscaledDelta, () => Finish(load, Play)).OwnedBy(this);
+            Tweens.Delay(FramesBetweenLevels * Clock.UnscaledDelta, () => Finish(load, ShowPlayScreen, Play)).OwnedBy(this);
         }));
     }
 
@@ -33,7 +33,7 @@ public sealed partial class LevelController
     {
         var load = BeginLoad(infoLevel, closeIris: false);
         ReportPlay(infoLevel, playType);
-        Fetch(load, () => SwapAtOnce(load, Play));
+        Fetch(load, () => SwapAtOnce(load, ShowPlayScreen, Play));
     }
 
     /// <summary>Shows a finished level putting itself together.</summary>
@@ -126,10 +126,10 @@ public sealed partial class LevelController
         return load != latestLoad;
     }
 
-    private void SwapAtOnce(LevelLoad load, Action<Level> start)
+    private void SwapAtOnce(LevelLoad load, params Action<Level>[] steps)
     {
         TakeOver(load);
-        Finish(load, start);
+        Finish(load, steps);
     }
 
     private void TakeOver(LevelLoad load)
@@ -142,8 +142,9 @@ public sealed partial class LevelController
         Resources.FreeUnused();
     }
 
-    // Making the level's nodes and starting it are a frame apart, behind the cover, so that no frame has to do both.
-    private void Finish(LevelLoad load, Action<Level> start)
+    // Making the level's nodes and each step of starting it are a frame apart, behind the cover, so that no frame has
+    // to do two. The cover opens with the first step.
+    private void Finish(LevelLoad load, params Action<Level>[] steps)
     {
         if (IsSuperseded(load) || load.Handle.Result is not { } asset)
             return;
@@ -151,13 +152,19 @@ public sealed partial class LevelController
         DebugSystem.Log($"Loaded:{Clock.RealTime - load.StartTime:0.###}");
         infoLevel = load.Entry;
         var level = InstantiateLevel(asset);
-        Tweens.Delay(Clock.UnscaledDelta, () =>
+        TakeStep(0);
+
+        void TakeStep(int index) => Tweens.Delay(Clock.UnscaledDelta, () =>
         {
             if (IsSuperseded(load) || !level.Exists())
                 return;
-            load.Cover.FadeOut();
-            start(level);
-            latestLoad = null;
+            if (index == 0)
+                load.Cover.FadeOut();
+            steps[index](level);
+            if (index + 1 < steps.Length)
+                TakeStep(index + 1);
+            else
+                latestLoad = null;
         }).OwnedBy(this);
     }
 
@@ -168,11 +175,15 @@ public sealed partial class LevelController
         return currentLevel = node.Require<Level>();
     }
 
-    private void Play(Level level)
+    private void ShowPlayScreen(Level level)
     {
         uiGameplay = UIManager.Instance.ShowScreen<UIScreenSicker>();
         CamCtrl.Instance.ChangeMode(level.GetLevelType());
-        level.UpdateProcess += uiGameplay.UpdateProcess;
+    }
+
+    private void Play(Level level)
+    {
+        level.UpdateProcess += uiGameplay!.UpdateProcess;
         level.Initialize(this, uiGameplay, infoLevel!);
         level.TriggerUpdateText();
     }

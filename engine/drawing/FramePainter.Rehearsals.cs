@@ -22,8 +22,8 @@ public static partial class FramePainter
     }
 
     /// <summary>
-    /// Draws the frame with the first waiting rehearsal posed: one a frame, so that their cost is spread. The host hands
-    /// the drawing to the graphics card and then covers it with the real frame.
+    /// Draws the frame with the first waiting rehearsal posed: one a frame, so that their cost is spread. The host
+    /// hands the drawing to the graphics card and then covers it with the real frame.
     /// </summary>
     /// <param name="canvas">As for <see cref="Draw"/>.</param>
     public static void DrawRehearsal(SKCanvas canvas)

@@ -24,7 +24,8 @@ public sealed partial class LevelController
         Fetch(load, () => WhenCovered(load, () =>
         {
             TakeOver(load);
-            Tweens.Delay(FramesBetweenLevels * Clock.UnscaledDelta, () => Finish(load, ShowPlayScreen, Play)).OwnedBy(this);
+            Tweens.Delay(FramesBetweenLevels * Clock.UnscaledDelta, () => Finish(load, ShowPlayScreen, Play))
+                .OwnedBy(this);
         }));
     }
 

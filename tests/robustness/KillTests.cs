@@ -44,7 +44,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{cutSaves} saves were cut short; the player reached {last}.");
     }
 
-    [Fact]
+    [LinuxFact]
     public void AKillDuringASaveKeepsEveryStickerThatWasDone()
     {
         const int done = 4;
@@ -60,7 +60,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             using (var nextSave = new FullPipe(folder["player_data.gz.new"]))
             {
                 game.StandardInput.Write("place 1\n");
-                Assert.True(SpinWait.SpinUntil(() => game.HasExited || nextSave.IsOpenIn(game.Id), TimeSpan.FromMinutes(5)));
+                bool isSaving = SpinWait.SpinUntil(
+                    () => game.HasExited || nextSave.IsOpenIn(game.Id), TimeSpan.FromMinutes(5));
+                Assert.True(isSaving, "The game neither saved nor ended.");
                 Assert.False(game.HasExited, "The game ended without saving the next sticker.");
                 game.Kill();
                 game.WaitForExit();

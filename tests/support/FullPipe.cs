@@ -4,7 +4,7 @@ namespace Tuckaway.Tests;
 
 /// <summary>
 /// A named pipe at a path, with its buffer filled and nobody reading: a process that opens the path and writes to
-/// it waits inside that write until it is killed. Linux only.
+/// it waits inside that write until it is killed. Only on Linux (see <see cref="LinuxFactAttribute"/>).
 /// </summary>
 public sealed partial class FullPipe : IDisposable
 {

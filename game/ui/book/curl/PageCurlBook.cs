@@ -3,7 +3,7 @@ namespace Tuckaway.Game;
 /// <summary>An open book of two sheets, of which the first can be turned to show the second.</summary>
 public sealed class PageCurlBook : Component
 {
-    /// <summary>A turn's shapes near its ends take other ways through the graphics card than those in its middle.</summary>
+    /// <summary>A turn's shapes near its ends take other ways through the graphics card than in its middle.</summary>
     private static readonly float[] RehearsedProgress = [0.02f, 0.5f, 0.98f];
 
     private bool hasRehearsed;
@@ -42,7 +42,10 @@ public sealed class PageCurlBook : Component
         var sheet = papers[0];
         float resting = 0;
         foreach (float progress in RehearsedProgress)
-            FramePainter.Rehearse(this, () => (resting, sheet.Progress) = (sheet.Progress, progress), () => sheet.Progress = resting);
+        {
+            FramePainter.Rehearse(
+                this, () => (resting, sheet.Progress) = (sheet.Progress, progress), () => sheet.Progress = resting);
+        }
     }
 
     public void SwapPapers()

@@ -34,8 +34,10 @@ public sealed partial class FullPipe : IDisposable
     }
 
     /// <summary>Whether the process has the pipe open.</summary>
-    public bool IsOpenIn(int process) =>
-        Directory.EnumerateFiles($"/proc/{process}/fd").Any(link => new FileInfo(link).LinkTarget == path);
+    /// <remarks>By name: the system names what a process has open by its real path, which a link in a folder's path,
+    /// such as one to the temporary folder, makes differ from ours.</remarks>
+    public bool IsOpenIn(int process) => Directory.EnumerateFiles($"/proc/{process}/fd").Any(link =>
+        new FileInfo(link).LinkTarget is { } target && Path.GetFileName(target) == Path.GetFileName(path));
 
     public void Dispose()
     {

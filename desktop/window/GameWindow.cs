@@ -114,7 +114,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         return Vector2.Min(Letterbox(new Vector2(usable.w, usable.h) * ShareOfDisplay).Size, Screen.Size);
     }
 
-    /// <summary>The largest rectangle of the logical screen's shape in the middle of the room, on whole pixels.</summary>
     private static void DrawOnScreen(SKCanvas canvas, Rect area, Action<SKCanvas> draw)
     {
         canvas.Save();
@@ -124,6 +123,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>The largest rectangle of the logical screen's shape in the middle of the room, on whole pixels.</summary>
     private static Rect Letterbox(Vector2 room)
     {
         var size = Vector2.Round(Screen.Size * MathF.Min(room.X / Screen.Width, room.Y / Screen.Height));

@@ -46,12 +46,7 @@ public static partial class FramePainter
                 screenToPixels.M11, screenToPixels.M21, screenToPixels.M31,
                 screenToPixels.M12, screenToPixels.M22, screenToPixels.M32, 0, 0, 1));
             Painter.Begin(canvas);
-            float alpha = CanvasGroup.AlphaOf(node);
-            foreach (var child in node.Children)
-            {
-                if (Canvas.IsDrawnWithParent(child))
-                    DrawWidgets(child, worldToScreen, alpha);
-            }
+            DrawChildWidgets(node, worldToScreen, CanvasGroup.AlphaOf(node));
         }
         finally
         {
@@ -135,13 +130,17 @@ public static partial class FramePainter
         int state = Painter.Canvas.Save();
         if (node.Get<Mask>() is { Enabled: true } mask)
             mask.Clip(Painter.Canvas);
+        DrawChildWidgets(node, worldToScreen, alpha);
+        Painter.Canvas.RestoreToCount(state);
+    }
+
+    private static void DrawChildWidgets(Node node, Matrix3x2 worldToScreen, float alpha)
+    {
         foreach (var child in node.Children)
         {
             if (Canvas.IsDrawnWithParent(child))
                 DrawWidgets(child, worldToScreen, alpha);
         }
-
-        Painter.Canvas.RestoreToCount(state);
     }
 
     private static void DrawGuarded(Component drawable)

@@ -29,9 +29,13 @@ public sealed partial class DebugSystem
     /// <summary>Holds everything but the password panel, which is needed while the console is off.</summary>
     public required CanvasGroup canvasGroup { get; init; }
 
-    /// <summary>Switches the console and the debug log on or off, for this run and those to come.</summary>
+    /// <summary>
+    /// Switches the console and the debug log on or off, for this run and those to come. Without a password in the
+    /// settings it stays off, whatever an earlier run stored.
+    /// </summary>
     public void ChangeStatusSystem(bool enable)
     {
+        enable &= password.Length > 0;
         (EnableCheat, enableDebug) = (enable ? 1 : 0, enable);
         (canvasGroup.Alpha, canvasGroup.BlocksPointer) = (enable ? 1 : 0, enable);
         buttonLog.Active = fpsCounter.Active = helperGroup.Node.Active = enable;

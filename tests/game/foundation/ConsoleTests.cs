@@ -8,6 +8,8 @@ public class ConsoleTests
     private const string Password = "teaandtoast";
     private const string PasswordSetting = $"\"consolePassword\":\"{Password}\"";
 
+    private static readonly Setup Unlockable = new() { Settings = $"{{{PasswordSetting}}}" };
+
     private static DebugSystem Tools => DebugSystem.Instance!;
 
     private static UIDeveloperConsoleRequest Request => Tools.developerConsoleRequest;
@@ -62,14 +64,16 @@ public class ConsoleTests
     [Fact]
     public void Without_a_password_in_the_settings_nothing_unlocks_it() => Sandbox.Empty(game =>
     {
+        // As left by a run that had a password.
+        DebugSystem.EnableCheat = 1;
         Scenes.Add(DebugSystem.Build());
         game.PressKey(Key.F12, 5.1f);
         Enter(game, "");
-        Assert.Equal((0, true), (DebugSystem.EnableCheat, Request.Node.IsLive));
+        Assert.Equal((0, true, false), (DebugSystem.EnableCheat, Request.Node.IsLive, Tools.helperGroup.IsRunning));
     });
 
     [Fact]
-    public void The_window_refuses_edits_and_deletes_entries_after_a_damaged_list() => Sandbox.Empty(game =>
+    public void The_window_refuses_edits_and_deletes_entries_after_a_damaged_list() => Sandbox.Empty(Unlockable, game =>
     {
         File.WriteAllText(SaveSystem.GetSavePath(UIConfigWindow.File), "no gzip");
         DebugSystem.EnableCheat = 1;
@@ -98,7 +102,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void The_floating_button_stays_on_screen_and_a_drag_is_no_click() => Sandbox.Empty(game =>
+    public void The_floating_button_stays_on_screen_and_a_drag_is_no_click() => Sandbox.Empty(Unlockable, game =>
     {
         DebugSystem.EnableCheat = 1;
         Scenes.Add(DebugSystem.Build());
@@ -111,7 +115,7 @@ public class ConsoleTests
     });
 
     [Fact]
-    public void The_shortcuts_play_a_phase_past_a_popup_add_gold_and_skip_a_level() => Sandbox.Play(game =>
+    public void The_shortcuts_play_a_phase_past_a_popup_add_gold_and_skip_a_level() => Sandbox.Play(Unlockable, game =>
     {
         game.Open("put mug 1,9\nput mug 3,9\n" + LevelPlay.Mugs(5, 2));
         game.Place(1);

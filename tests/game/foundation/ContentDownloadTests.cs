@@ -172,7 +172,9 @@ public sealed class ContentDownloadTests : IDisposable
     {
         Folder = data,
         Content = content.Path,
-        Settings = $$"""{ "contentUrl": "{{server.Url}}", "device": { "network": "{{network}}" } }""",
+        Settings = $$"""
+            { "contentUrl": "{{server.Url}}", "device": { "network": "{{network}}" }, "consolePassword": "debug" }
+            """,
     };
 
     private void Publish() => Publish(content.Path, published.Path);

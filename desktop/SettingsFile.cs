@@ -2,12 +2,18 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
+using Tuckaway.StandIns;
 
 namespace Tuckaway.Desktop;
 
 public static class SettingsFile
 {
     public const string DefaultName = "settings.json";
+
+    private const int LargestMegabytes = 4;
+
+    /// <summary>Links, which the browser opens, may take other forms than the services' http(s) addresses.</summary>
+    private static readonly string[] Links = ["fanGroupUrl", "socialPageUrl"];
 
     /// <summary>The named file, else the one in the data folder, else the defaults.</summary>
     /// <exception cref="StartException">The file is unreadable, or has an unknown member or a bad value.</exception>
@@ -19,9 +25,10 @@ public static class SettingsFile
 
         try
         {
-            return Parse(File.ReadAllText(path));
+            return CheckRemoteConfig(Parse(SmallFile.ReadAllText(path, LargestMegabytes)));
         }
-        catch (Exception failure) when (failure is JsonException || AtomicFile.IsStorageFailure(failure))
+        catch (Exception failure) when (
+            failure is JsonException or InvalidDataException || AtomicFile.IsStorageFailure(failure))
         {
             throw new StartException($"Cannot use the settings in {path}: {failure.Message}");
         }
@@ -59,14 +66,39 @@ public static class SettingsFile
         throw new JsonException($"\"{first.Path}\" {(isUnknown ? "is no setting" : "has a bad value")}.");
     }
 
+    // The file is read at every fetch, long after the start; one that cannot be read then makes only a failed fetch.
+    private static Settings CheckRemoteConfig(Settings settings)
+    {
+        string source = settings.RemoteConfig;
+        if (source == "" || RemoteConfigStandIn.IsAddress(source) || !File.Exists(source))
+            return settings;
+
+        try
+        {
+            SmallFile.ReadAllText(source, RemoteConfigStandIn.LargestFileMegabytes);
+            return settings;
+        }
+        catch (InvalidDataException)
+        {
+            throw new JsonException(
+                $"\"remoteConfig\" names a file larger than {RemoteConfigStandIn.LargestFileMegabytes} MB.");
+        }
+        catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
+        {
+            return settings;
+        }
+    }
+
     private static bool IsEmptyText(JProperty member) => member.Value is JValue { Value: "" };
 
     private static bool IsSound(JValue value) => value.Value switch
     {
         null => false,
         "" => true,
+        var link when Links.Contains(value.Path, StringComparer.OrdinalIgnoreCase) =>
+            Uri.TryCreate(link as string, UriKind.Absolute, out var address) && !address.IsFile,
         var url when value.Path.EndsWith("Url", StringComparison.OrdinalIgnoreCase) =>
-            Uri.TryCreate(url as string, UriKind.Absolute, out var address) && !address.IsFile,
+            Uri.TryCreate(url as string, UriKind.Absolute, out var address) && address.Scheme is "http" or "https",
         var country when value.Path is "device.country" => country is string { Length: 2 },
         _ => true,
     };

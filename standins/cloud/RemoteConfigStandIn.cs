@@ -9,6 +9,9 @@ namespace Tuckaway.StandIns;
 /// <param name="source">A file or an http(s) address. Without one, every fetch succeeds and brings no keys.</param>
 public sealed class RemoteConfigStandIn(string source) : IRemoteConfig
 {
+    /// <summary>A file of remote keys may be no larger; the keys of a real game fill a few kilobytes.</summary>
+    public const int LargestFileMegabytes = 4;
+
     private Dictionary<string, string> fetched = [];
     private Dictionary<string, string> active = [];
 
@@ -39,6 +42,10 @@ public sealed class RemoteConfigStandIn(string source) : IRemoteConfig
 
     public string GetValue(string key) => active.GetValueOrDefault(key, "");
 
+    /// <summary>Whether the source is fetched over the web; otherwise it names a file.</summary>
+    public static bool IsAddress(string source) =>
+        Uri.TryCreate(source, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
     private static Dictionary<string, string> ReadKeys(string text) =>
         Json.DecodeObject(text)?.ToDictionary(key => key.Key, key => TextOf(key.Value)) ??
         throw new InvalidDataException("It is no JSON object.");
@@ -51,8 +58,8 @@ public sealed class RemoteConfigStandIn(string source) : IRemoteConfig
             throw new IOException("No network");
         if (source == "")
             return "{}";
-        if (!Uri.TryCreate(source, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
-            return await File.ReadAllTextAsync(source);
+        if (!IsAddress(source))
+            return SmallFile.ReadAllText(source, LargestFileMegabytes);
 
         var response = await Web.SendAsync(new WebRequest(source));
         return response.IsSuccess ? response.Text : throw new IOException(response.Error);

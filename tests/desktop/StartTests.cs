@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Tuckaway.Desktop;
 
 namespace Tuckaway.Tests;
@@ -11,6 +12,8 @@ public class StartTests
     [InlineData("""{"device": {"network": "secret"}}""", "\"device.network\" has a bad value")]
     [InlineData("""{"device": null}""", "\"device\" has a bad value")]
     [InlineData("""{"contentUrl": "secret"}""", "\"contentUrl\" has a bad value")]
+    [InlineData("""{"eventLogUrl": "ftp://secret.example/log"}""", "\"eventLogUrl\" has a bad value")]
+    [InlineData("""{"ingestUrl": "javascript:secret()"}""", "\"ingestUrl\" has a bad value")]
     [InlineData("""{"device": """, "settings.json")]
     public void Bad_settings_end_the_start_with_a_line_that_names_the_member_but_not_its_value(string text, string expected)
     {
@@ -21,6 +24,23 @@ public class StartTests
 
         Assert.Contains(expected, message);
         Assert.DoesNotContain("secret", message);
+    }
+
+    [Theory]
+    [InlineData(true, "settings.json: It")]
+    [InlineData(false, "\"remoteConfig\" names a file")]
+    public void Settings_or_remote_keys_of_many_megabytes_end_the_start(bool isSettingsLarge, string expected)
+    {
+        using var folder = new TempFolder();
+        string padding = new('x', 5 << 20);
+        string keys = folder.Write("keys.json", JsonConvert.SerializeObject(new { padding = isSettingsLarge ? "" : padding }));
+        folder.Write(SettingsFile.DefaultName, JsonConvert.SerializeObject(
+            new { remoteConfig = keys, consolePassword = isSettingsLarge ? padding : "" }));
+
+        string message = Assert.Throws<StartException>(() => SettingsFile.Read(null, folder.Path)).Message;
+
+        Assert.Contains(expected, message);
+        Assert.Contains("larger than 4 MB", message);
     }
 
     [Fact]

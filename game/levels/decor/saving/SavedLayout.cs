@@ -15,13 +15,13 @@ public static class SavedLayout
         Prefs.Flush();
     }
 
-    /// <summary>Empty when nothing is stored, or nothing that can be used.</summary>
+    /// <summary>The items that can be used; an item that cannot is passed over alone.</summary>
     public static List<DecorItemSaveData> Read(string room)
     {
         try
         {
-            var items = JsonConvert.DeserializeObject<List<DecorItemSaveData>>(Prefs.GetString(KeyOf(room))) ?? [];
-            return items.TrueForAll(IsSound) ? items : throw new JsonException("An item has no pose.");
+            return SavedList.Read<DecorItemSaveData>(Prefs.GetString(KeyOf(room)), IsSound, reason =>
+                Log.Error($"The layout of {room} has an item that cannot be used, which is left out: {reason}"));
         }
         catch (JsonException failure)
         {
@@ -30,6 +30,6 @@ public static class SavedLayout
         }
     }
 
-    private static bool IsSound(DecorItemSaveData? item) =>
-        item?.itemProperties is { scale: > 0 } pose && float.IsFinite(pose.x + pose.y + pose.z + pose.scale);
+    private static bool IsSound(DecorItemSaveData item) =>
+        item.itemProperties is { scale: > 0 } pose && float.IsFinite(pose.x + pose.y + pose.z + pose.scale);
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Tuckaway.Game;
 using static Tuckaway.Tests.RoomPlay;
 
@@ -73,12 +75,18 @@ public class RoomFlowTests
     [Fact]
     public void A_damaged_layout_keeps_what_is_sound_and_an_unreadable_one_is_logged() => Sandbox.Play(game =>
     {
-        foreach (string json in new[] { "{oops", "7", "[null]", $"[{Entry("pouf")},{{\"itemName\":\"sofa\"}}]" })
+        string farOff = Entry("sofa").Replace("1.5", "\"far\"");
+        (string Json, int Placed)[] layouts =
+        [
+            ("{oops", 0), ("7", 0), ("[null]", 0), ($"[{Entry("pouf")},{{\"itemName\":\"sofa\"}}]", 1),
+            ($"[{farOff},{Entry("pouf")}]", 1),
+        ];
+        foreach (var (json, placed) in layouts)
         {
             int complaints = Complaints();
             Prefs.SetString(LayoutKey, json);
             game.EnterRoom(1, "pouf", "sofa");
-            Assert.Equal((0, complaints + 1), (Room.itemPlaced.Count, Complaints()));
+            Assert.Equal((placed, complaints + 1), (Room.itemPlaced.Count, Complaints()));
         }
 
         string ring = $"{Entry("pouf", """["sofa","pouf","cat"]""")},{Entry("sofa", """["pouf"]""")}";
@@ -92,6 +100,30 @@ public class RoomFlowTests
         static string Entry(string name, string children = "null") =>
             $$$"""{"itemName":"{{{name}}}","itemChildren":{{{children}}},"itemProperties":{{{Pose}}}}""";
     });
+
+    [Fact]
+    public void A_damaged_entry_costs_only_its_own_item_after_a_restart()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { Folder = folder };
+        Sandbox.Play(setup, game =>
+        {
+            game.EnterRoom(1, "pouf", "cat", "sofa");
+            game.Put("pouf", Fixed(Mount.Floor), x: -3);
+            game.Put("cat", Fixed(Mount.Floor), x: 3);
+            var layout = JArray.Parse(Prefs.GetString(LayoutKey));
+            layout.Single(entry => $"{entry["itemName"]}" == "cat")["itemProperties"]!["x"] = "far";
+            Prefs.SetString(LayoutKey, layout.ToString(Formatting.None));
+        });
+
+        Sandbox.Play(setup, game =>
+        {
+            game.EnterRoom(1);
+            Assert.Equal(["pouf"], Room.itemPlaced.Select(item => item.Node.Name));
+            game.Put("sofa", Fixed(Mount.Floor), x: 3);
+            Assert.Equal("pouf sofa", Saved);
+        });
+    }
 
     [Theory]
     [InlineData(5, false)]

@@ -92,8 +92,9 @@ public sealed partial class LogEventManager
 
         try
         {
-            var saved = JsonConvert.DeserializeObject<ObjectLog?[]>(logCachePref) ?? [];
-            listObjectLog.InsertRange(0, saved.OfType<ObjectLog>());
+            var saved = SavedList.Read<ObjectLog>(logCachePref, _ => true, reason =>
+                Log.Warning($"An entry of the saved event log cannot be read and is dropped: {reason}"));
+            listObjectLog.InsertRange(0, saved);
         }
         catch (JsonException failure)
         {

@@ -98,6 +98,9 @@ public class GameEventLogTests
 
         Sandbox.Empty(new Setup { Folder = folder, Date = Tuesday.AddHours(60) }, game =>
         {
+            // An entry that cannot be read costs only itself.
+            string saved = Prefs.GetString("logs_cache");
+            Prefs.SetString("logs_cache", saved.Insert(1, """{"log":{"sequenceId":"one"}},{"log":null},"""));
             StartLog(game);
 
             Assert.Equal(

@@ -10,16 +10,25 @@ public sealed class App : IDisposable
     private readonly DataFolder folder;
 
     /// <summary>Starts the engine and installs everything, up to but not including the first scene.</summary>
-    /// <exception cref="StartException">The data folder or the settings cannot be used.</exception>
+    /// <exception cref="StartException">The data folder, the settings or a stored file cannot be used.</exception>
     public App(GameOptions options, TimeProvider time, int? seed = null)
     {
         NativeHeap.KeepSmall();
         folder = new DataFolder(options.DataPath);
-        Settings = SettingsFile.Read(options.SettingsPath, folder.FullPath);
-        Platform = new DesktopPlatform(Settings.Device.Network);
+        try
+        {
+            Settings = SettingsFile.Read(options.SettingsPath, folder.FullPath);
+            Platform = new DesktopPlatform(Settings.Device.Network);
+            Screen.Size = options.Size;
+            StartEngine(new RuntimeOptions(folder.FullPath, Platform) { Time = time, Seed = seed });
+        }
+        catch (StartException)
+        {
+            // Another start may follow in this process, as in the tests.
+            folder.Dispose();
+            throw;
+        }
 
-        Screen.Size = options.Size;
-        Runtime.Start(new RuntimeOptions(folder.FullPath, Platform) { Time = time, Seed = seed });
         ProductSettings.Current = Settings;
         ContentSystem.ServerUrl = Settings.ContentUrl;
 
@@ -39,6 +48,20 @@ public sealed class App : IDisposable
     {
         Runtime.Stop();
         folder.Dispose();
+    }
+
+    // Played without such a file, the game would save nothing, or save over what the file holds.
+    private static void StartEngine(RuntimeOptions options)
+    {
+        try
+        {
+            Runtime.Start(options);
+            SaveSystem.CheckAllReadable();
+        }
+        catch (UnreadableFileException failure)
+        {
+            throw new StartException($"{failure.Message}, so the game does not start; the file is left as it is.");
+        }
     }
 
     private void InstallStandIns()

@@ -3,6 +3,9 @@ namespace Tuckaway.Engine;
 /// <summary>Files that a crash never leaves half written, and that only their owner can read.</summary>
 public static class AtomicFile
 {
+    private const int ReadTries = 5;
+    private static readonly TimeSpan ReadRetryWait = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Whether an exception is the file system's refusal, as opposed to a bug.</summary>
     public static bool IsStorageFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -22,6 +25,30 @@ public static class AtomicFile
         }
 
         File.Move(fresh, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Reads a file that another program, such as a virus scanner or a backup, may be holding for a moment: a refusal
+    /// is tried again a few times within half a second.
+    /// </summary>
+    /// <exception cref="UnreadableFileException">It still cannot be opened or read.</exception>
+    public static T Read<T>(string path, Func<string, T> read)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            try
+            {
+                return read(path);
+            }
+            catch (Exception failure) when (IsStorageFailure(failure) && tries < ReadTries)
+            {
+                Thread.Sleep(ReadRetryWait);
+            }
+            catch (Exception failure) when (IsStorageFailure(failure))
+            {
+                throw new UnreadableFileException(path, failure);
+            }
+        }
     }
 
     /// <summary>Renames a damaged file, never over an earlier one, so that it can be rescued; logs the outcome.</summary>

@@ -17,18 +17,21 @@ internal sealed class PrefsFile(string path)
     private readonly Lock gate = new();
     private long writtenVersion;
 
+    /// <summary>The stored values. A file that cannot be parsed is set aside, and none are stored.</summary>
+    /// <exception cref="UnreadableFileException">The file cannot be opened.</exception>
     public Dictionary<string, object> Read()
     {
         if (!File.Exists(path))
             return [];
 
+        string text = AtomicFile.Read(path, File.ReadAllText);
         try
         {
-            var stored = JsonConvert.DeserializeObject<JToken>(File.ReadAllText(path), Format) as JObject
+            var stored = JsonConvert.DeserializeObject<JToken>(text, Format) as JObject
                 ?? throw new JsonException("it holds no object");
             return stored.Properties().ToDictionary(entry => entry.Name, ValueOf);
         }
-        catch (Exception failure) when (failure is JsonException || AtomicFile.IsStorageFailure(failure))
+        catch (JsonException failure)
         {
             AtomicFile.SetAside(path, failure.Message);
             return [];

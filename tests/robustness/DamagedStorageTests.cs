@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tuckaway.Desktop;
 using Tuckaway.Game;
 
 namespace Tuckaway.Tests;
@@ -82,6 +83,66 @@ public sealed class DamagedStorageTests : IDisposable
         Assert.Equal(before, Array.ConvertAll(files, file => File.ReadAllBytes(folder[file])));
         foreach (string complaint in (string[])["Cannot save player_data", "The preferences could not", "The journal"])
             Assert.Contains(log, line => line.StartsWith(complaint));
+    }
+
+    [LinuxFact]
+    public void AFileThatCannotBeOpenedEndsTheStartWithALineThatNamesItAndIsLeftAsItIs()
+    {
+        PlayALittle();
+        foreach (string file in Documents)
+        {
+            string kept = MakeUnopenable(folder[file]);
+            string path = folder.Path;
+            string outcome = Sandbox.Run(() =>
+            {
+                try
+                {
+                    new App(new GameOptions { DataPath = path }, TimeProvider.System).Dispose();
+                    return "started";
+                }
+                catch (Exception failure)
+                {
+                    return $"{failure.GetType().Name}: {failure.Message}";
+                }
+            });
+
+            Assert.StartsWith($"StartException: {folder[file]} cannot be read", outcome);
+            Assert.DoesNotContain('\n', outcome);
+            AssertLeftAsItIs(file);
+            File.Move(kept, folder[file], overwrite: true);
+        }
+    }
+
+    [LinuxFact]
+    public void ASaveThatCannotBeOpenedDuringPlayIsNeitherSetAsideNorSavedOver()
+    {
+        PlayALittle();
+        string path = folder["player_data.gz"];
+        var log = Play(game =>
+        {
+            // The start has read it; now another program holds it.
+            MakeUnopenable(path);
+            game.Place();
+        });
+
+        Assert.Contains(log, line => line.StartsWith($"{path} cannot be read"));
+        AssertLeftAsItIs("player_data.gz");
+    }
+
+    /// <summary>Puts a link to itself in the file's place, which not even the superuser can open.</summary>
+    /// <returns>Where the file is kept meanwhile.</returns>
+    private static string MakeUnopenable(string path)
+    {
+        string kept = path + ".kept";
+        File.Move(path, kept);
+        File.CreateSymbolicLink(path, Path.GetFileName(path));
+        return kept;
+    }
+
+    private void AssertLeftAsItIs(string file)
+    {
+        Assert.Equal(file, new FileInfo(folder[file]).LinkTarget);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
     }
 
     private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch

@@ -8,11 +8,12 @@ namespace Tuckaway.Game;
 public static class SaveSystem
 {
     private const int GzipHeaderAndTrailerBytes = 18;
+    private const string Extension = ".gz";
 
     /// <summary>A gzip stream of nothing, for which the compressor itself would write no bytes at all.</summary>
     private static ReadOnlySpan<byte> EmptyStream => [0x1f, 0x8b, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
 
-    public static string GetSavePath(string fileName) => Path.Combine(Device.DataPath, fileName + ".gz");
+    public static string GetSavePath(string fileName) => Path.Combine(Device.DataPath, fileName + Extension);
 
     public static byte[] Compress(string str)
     {
@@ -95,10 +96,18 @@ public static class SaveSystem
         }
     }
 
+    /// <summary>Reads every document in the data folder once, so that one that cannot be opened can stop the start.</summary>
+    /// <exception cref="UnreadableFileException">A document cannot be opened.</exception>
+    public static void CheckAllReadable()
+    {
+        foreach (string path in Directory.EnumerateFiles(Device.DataPath, "*" + Extension))
+            AtomicFile.Read(path, File.ReadAllBytes);
+    }
+
     private static byte[]? Read(string fileName)
     {
         string path = GetSavePath(fileName);
-        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        return File.Exists(path) ? AtomicFile.Read(path, File.ReadAllBytes) : null;
     }
 
     private static void Write(string path, byte[] bytes)

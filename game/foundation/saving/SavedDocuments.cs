@@ -5,7 +5,13 @@ namespace Tuckaway.Game;
 /// <summary>The game's JSON documents, read and written so that no trouble with a file stops play.</summary>
 public static class SavedDocuments
 {
-    /// <summary>The parsed document, or null when there is none. A damaged one is kept aside and is missing.</summary>
+    /// <summary>The documents that could not be opened, whose content is unknown.</summary>
+    private static readonly HashSet<string> unread = [];
+
+    /// <summary>
+    /// The parsed document, or null when there is none. A damaged one is kept aside and is missing. One that cannot be
+    /// opened is missing too, but stays as it is: it is not saved over until the next start.
+    /// </summary>
     /// <param name="name">The document's name.</param>
     /// <param name="shortest">A shorter text than this counts as no document.</param>
     /// <param name="parse">Reads the text in place of the plain JSON reader.</param>
@@ -16,8 +22,13 @@ public static class SavedDocuments
             string text = SaveSystem.LoadFile(name);
             return text.Length < shortest ? null : (parse ?? JsonConvert.DeserializeObject<T>)(text);
         }
-        catch (Exception failure) when (
-            failure is InvalidDataException or JsonException || AtomicFile.IsStorageFailure(failure))
+        catch (UnreadableFileException failure)
+        {
+            Log.Error($"{failure.Message}; it is left as it is, and not saved over until the next start.");
+            unread.Add(name);
+            return null;
+        }
+        catch (Exception failure) when (failure is InvalidDataException or JsonException)
         {
             AtomicFile.SetAside(SaveSystem.GetSavePath(name), failure.Message);
             return null;
@@ -27,6 +38,9 @@ public static class SavedDocuments
     /// <summary>Stores the document. A failure is logged, and leaves the document as it was.</summary>
     public static void Write(string name, string json)
     {
+        if (unread.Contains(name))
+            return;
+
         try
         {
             SaveSystem.SaveFile(name, json);

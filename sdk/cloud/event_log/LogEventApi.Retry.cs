@@ -21,6 +21,9 @@ public sealed partial class LogEventApi
     private readonly string path = Path.Combine(Device.DataPath, "log.dat");
     private bool isRetrying;
 
+    /// <summary>Set when the file could not be opened: what it holds is unknown, so this run must not write over it.</summary>
+    private bool isFileUnread;
+
     /// <summary>Sends the queue, oldest first and one at a time, until it is empty or a post fails.</summary>
     public void pushMemLog()
     {
@@ -85,6 +88,9 @@ public sealed partial class LogEventApi
 
     private void saveListLog()
     {
+        if (isFileUnread)
+            return;
+
         string[] lines = [.. listQueueLog.Concat(listPostingLog).Select(log => log.toString() + "\n")];
         writer.Post(() => GuardStorage(() => AtomicFile.Write(path, Encoding.UTF8.GetBytes(string.Concat(lines)))));
     }
@@ -93,7 +99,7 @@ public sealed partial class LogEventApi
     {
         long now = GameHelper.CurrentTimeMilisReal();
         int unreadable = 0;
-        foreach (string line in File.Exists(path) ? File.ReadLines(path) : [])
+        foreach (string line in ReadLines())
         {
             SdkUtil.logd($"readlog: memog={line}");
             if (ObjectLog.fromData(line) is not { } log)
@@ -110,6 +116,19 @@ public sealed partial class LogEventApi
         if (unreadable > 0)
             Log.Error($"{Path.GetFileName(path)} is damaged: {unreadable} of its lines hold no event.");
     });
+
+    private string[] ReadLines()
+    {
+        try
+        {
+            return File.Exists(path) ? AtomicFile.Read(path, File.ReadAllLines) : [];
+        }
+        catch (UnreadableFileException)
+        {
+            isFileUnread = true;
+            throw;
+        }
+    }
 
     private static void GuardStorage(Action work)
     {

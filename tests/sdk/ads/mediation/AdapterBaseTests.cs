@@ -13,16 +13,21 @@ public class AdapterBaseTests
         [
             ("one,-1,#one,-1,short#one,1#a,b,c,d", true, ""),
             ("x;one;;two,1,AAAA;B;BBBB;AAAA", true, "one 1 AAAA,BBBB | two 1 AAAA,BBBB"),
-            ("one,0,CCCC;BBBB", true, "one 0 CCCC,BBBB,AAAA | two 1 AAAA,BBBB"),
-            ("two,-1,CCCC;BBBB", false, "one 0 CCCC,BBBB,AAAA | two -1 AAAA,BBBB,CCCC"),
+            ("one,0,CCCC;BBBB", true, "one 0 CCCC,BBBB@60,AAAA | two 1 AAAA,BBBB"),
+            ("two,-1,CCCC;BBBB", false, "one 0 CCCC,BBBB@60,AAAA | two -1 AAAA,BBBB,CCCC"),
         ];
         foreach (var (entries, replaces, result) in steps)
         {
-            records.GetValueOrDefault("one")?.setStateAd4Id("BBBB", false, true, "net");
+            if (records.GetValueOrDefault("one") is { } one)
+            {
+                one.setStateAd4Id("BBBB", false, true, "net");
+                one.adECPM.list.Find(rung => rung.adsId == "BBBB")!.countTimeShow = 60;
+            }
             AdsBase.AddEntries(records, entries, replaces);
+            // A loaded rung is marked with the seconds it has been seen.
             Assert.Equal(result, string.Join(" | ", records.Values.Select(record =>
-                $"{record.placement} {record.adECPM.idxHighPriority} "
-                + string.Join(',', record.adECPM.list.Select(rung => rung.adsId)))));
+                $"{record.placement} {record.adECPM.idxHighPriority} " + string.Join(',', record.adECPM.list
+                    .Select(rung => rung.isLoaded ? $"{rung.adsId}@{rung.countTimeShow}" : rung.adsId)))));
             Assert.All(records.GetValueOrDefault("two")?.adECPM.list ?? [], rung => Assert.False(rung.isLoaded));
         }
         Assert.NotEqual(records["one"].idPl, records["two"].idPl);

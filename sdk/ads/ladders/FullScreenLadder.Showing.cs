@@ -98,7 +98,11 @@ public sealed partial class FullScreenLadder
         var record = Named(failure.placement);
         kind.Log.ShowFailed(record, failure);
         if (record is not null)
+        {
             End(record, AD_State.AD_SHOW_FAIL, isRewarded: false);
+            // The show is over: a dismissal that follows must not answer it again, with a reward.
+            record.cbShow = null;
+        }
 
         kind.Report.ShowFailed(ShownName(failure.placement), failure);
         PreloadNext(failure.placement);

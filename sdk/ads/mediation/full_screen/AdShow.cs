@@ -9,7 +9,7 @@ internal sealed class AdShow(AdCallBack handler)
     private bool? isAccepted;
     private bool hasEnded;
 
-    /// <summary>Calls the show operation. The handler hears only of an accepted show, later, and of one end.</summary>
+    /// <summary>Calls the show operation. The handler hears only of an accepted show, later, and nothing after its end.</summary>
     public static bool Start(Func<AdCallBack, bool> show, AdCallBack handler)
     {
         var ad = new AdShow(handler);
@@ -23,7 +23,7 @@ internal sealed class AdShow(AdCallBack handler)
         {
             AdsProcessCB.Instance().Enqueue(() => OnState(state));
         }
-        else if (isAccepted.Value && !(hasEnded && state.IsEnd()))
+        else if (isAccepted.Value && !hasEnded)
         {
             hasEnded |= state.IsEnd();
             handler(state);

@@ -40,12 +40,20 @@ internal sealed class ShowRequest(string placement, AdCallBack? callback)
     /// <summary>Its caller has been given an end state.</summary>
     public bool HasEnded { get; private set; }
 
-    /// <summary>Passes a state to the caller, but never a second end.</summary>
+    /// <summary>Its caller has been told whether the reward was earned.</summary>
+    private bool hasRewardState;
+
+    /// <summary>
+    /// Passes a state to the caller, but nothing after the end and no second reward state, since each reward state
+    /// pays.
+    /// </summary>
     public void Report(AD_State state)
     {
-        if (state.IsEnd() && HasEnded)
+        bool isReward = state is AD_State.AD_REWARD_OK or AD_State.AD_REWARD_FAIL;
+        if (HasEnded || (isReward && hasRewardState))
             return;
-        HasEnded |= state.IsEnd();
+        HasEnded = state.IsEnd();
+        hasRewardState |= isReward;
         callback?.Invoke(state);
     }
 }

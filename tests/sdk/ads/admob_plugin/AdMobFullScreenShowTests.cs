@@ -70,6 +70,18 @@ public class AdMobFullScreenShowTests
     });
 
     [Fact]
+    public void AFailedShowIsOverForItsCaller() => Run("""{ "show": "fail" }""", rig =>
+    {
+        Load(rig, AdMob.loadGift);
+        AdMob.showGift(Name, 0, rig.Hear);
+        rig.Game.Wait(1);
+        rig.Raise(AdsAdmobMyBridge.Rewarded.Reward, "gift_default");
+        rig.Raise(AdsAdmobMyBridge.Rewarded.Dismissed, "gift_default");
+
+        Assert.Equal("REWARD_FAIL SHOW_FAIL", rig.Heard());
+    });
+
+    [Fact]
     public void AShowUnderWayKeepsASecondOneAway() => Run(rig =>
     {
         Load(rig, AdMob.loadFull);

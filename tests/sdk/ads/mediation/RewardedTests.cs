@@ -54,6 +54,27 @@ public class RewardedTests
     });
 
     [Fact]
+    public void A_request_pays_once_and_hears_nothing_of_an_ad_after_its_end() => Run(NoWaiting + SecondAds, rig =>
+    {
+        rig.Script.Stock = "0:gift 0:icon";
+        (string Rules, AD_State[] Reported, string Heard)[] cases =
+        [
+            ("cf_full2TypeShow=0", [AD_REWARD_OK, AD_REWARD_OK, AD_SHOW_FAIL, AD_REWARD_OK], "AD_REWARD_OK AD_SHOW_FAIL"),
+            ("cf_full2TypeShow=2", [AD_SHOW_FAIL, AD_REWARD_OK, AD_SHOW], "AD_SHOW2 AD_CLOSE2"),
+        ];
+        foreach (var (rules, reported, heard) in cases)
+        {
+            rig.Apply(rules);
+            rig.ShowGift();
+            foreach (var state in reported)
+                rig.Script.Shows[0].Report(state);
+            rig.Script.Shows.RemoveAt(0);
+            rig.CloseAll();
+            Assert.Equal((rules, heard), (rules, Take(rig.Heard)));
+        }
+    });
+
+    [Fact]
     public void Shows_and_loads_start_at_the_rotation_position() =>
         Run(NoWaiting + "cf_step_gift=cir:6,0,8#re:9,20", rig =>
     {

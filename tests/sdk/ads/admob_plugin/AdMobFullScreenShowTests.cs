@@ -96,17 +96,17 @@ public class AdMobFullScreenShowTests
     });
 
     [Fact]
-    public void ASecondNativeAdIsNotCountedAndReportsItsShare() => Run(rig =>
+    public void ASecondNativeAdIsNotCountedAndReportsItsShare() => Run("{}", rig =>
     {
         Load(rig, AdMob.loadNativeFull);
         AdMob.showNativeFull(Name, 0, 0, false, isShow2: true, 5, false, null);
         rig.Game.Ad(AdAction.Click);
 
-        long share = (long)(FIRhelper.perPostAdsNtFull2 * 8000);
+        const long Share = 8000 / 4;
         Assert.Equal("full2_nt_click", rig.CountingEvents());
-        Assert.Contains(rig.Log, line => line.EndsWith($"va={share / 1e9f} originva=8000"));
+        Assert.Contains(rig.Log, line => line.EndsWith($"va={Share / 1e9f} originva=8000"));
         Assert.Equal(8000, Facade.FbntFullECPMCurr);
-    });
+    }, stored: () => Prefs.SetFloat("cf_post_ad_ntfull2", 0.25f));
 
     private static void Load(AdMobRig rig, Action<string, AdCallBack?> load)
     {

@@ -24,13 +24,15 @@ internal sealed class AdMobRig(Driver game)
     public IEnumerable<string> Log => game.LogLines.Skip(logSeen);
 
     /// <param name="plugin">The settings of both instances of the AdMob plugin.</param>
-    public static void Run(string plugin, Action<AdMobRig> body)
+    /// <param name="stored">Stores what an earlier run would have left.</param>
+    public static void Run(string plugin, Action<AdMobRig> body, Action? stored = null)
     {
         string settings = $$"""{ "ads": { "admob": {{plugin}}, "admobLow": {{plugin}}, "max": {{NoFill}} } }""";
         Sandbox.Play(new Setup { Settings = settings }, game =>
         {
             Prefs.SetInt("cf_open_ad_showat", 0);
             Prefs.SetString("cf_step_banner", "cir:0");
+            stored?.Invoke();
             SdkRig.Launch(game);
             game.Wait(9);
             var rig = new AdMobRig(game);

@@ -95,6 +95,7 @@ public sealed partial class FIRhelper
         keys.StoreText("cf_admob_targeting", then: text => AdMob?.targetTing(text));
         keys.StoreInt("cf_fb_per_post_ads", "fb_mem_per_post", value => AdsAFbMy.FbPerPost = value);
 
-        static float Factor(RemoteValue percent) => (float)Math.Clamp(percent.AsDecimal() / 100, 0, 100);
+        // A share of the revenue: never more than all of it.
+        static float Factor(RemoteValue percent) => (float)Math.Clamp(percent.AsDecimal() / 100, 0, 1);
     }
 }

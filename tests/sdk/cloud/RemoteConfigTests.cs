@@ -176,4 +176,16 @@ public class RemoteConfigTests
             Assert.StartsWith("name:Other,", Prefs.GetString("my_more_game_data_mem"));
         });
     }
+
+    [Fact]
+    public void RevenueSharesAreNeverMoreThanTheWhole()
+    {
+        using var folder = new TempFolder();
+        Sandbox.Play(Cloud.Fetching(folder, """{"cf_post_ad_ntsplash":"20000","cf_post_ad_ntfull2":"250"}"""), game =>
+        {
+            game.AwaitParsing();
+            Assert.Equal((1f, 1f), (FIRhelper.perPostAdsNtSplash, FIRhelper.perPostAdsNtFull2));
+            Assert.Equal((1f, 1f), (Prefs.GetFloat("cf_post_ad_ntsplash"), Prefs.GetFloat("cf_post_ad_ntfull2")));
+        });
+    }
 }

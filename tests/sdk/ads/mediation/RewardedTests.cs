@@ -59,7 +59,8 @@ public class RewardedTests
         rig.Script.Stock = "0:gift 0:icon";
         (string Rules, AD_State[] Reported, string Heard)[] cases =
         [
-            ("cf_full2TypeShow=0", [AD_REWARD_OK, AD_REWARD_OK, AD_SHOW_FAIL, AD_REWARD_OK], "AD_REWARD_OK AD_SHOW_FAIL"),
+            ("cf_full2TypeShow=0", [AD_REWARD_OK, AD_REWARD_OK, AD_SHOW_FAIL, AD_REWARD_OK],
+                "AD_REWARD_OK AD_SHOW_FAIL"),
             ("cf_full2TypeShow=2", [AD_SHOW_FAIL, AD_REWARD_OK, AD_SHOW], "AD_SHOW2 AD_CLOSE2"),
         ];
         foreach (var (rules, reported, heard) in cases)

@@ -1,6 +1,9 @@
 namespace tolvex.sdk;
 
-/// <summary>An adapter for a plugin of native full-screen ads, with no banner, interstitial or gift.</summary>
+/// <summary>
+/// An adapter for a plugin of native full-screen ads, with no banner, interstitial or gift: their loads and banner
+/// shows fail at once, so that a list that names the adapter for them goes on to the next.
+/// </summary>
 public abstract class NativeFullAdapter : AdsBase, INativeFullTuning
 {
     /// <summary>Cancelled when the adapter is destroyed.</summary>
@@ -11,8 +14,15 @@ public abstract class NativeFullAdapter : AdsBase, INativeFullTuning
 
     public override void AdsAwake() => isEnable = true;
 
+    public override void loadBanner(string placement, AdCallBack? cb) => Refuse(cb);
+    public override void loadFull(string placement, AdCallBack? cb) => Refuse(cb);
+    public override void loadGift(string placement, AdCallBack? cb) => Refuse(cb);
+    public override void tryLoadBanner(AdPlacementBanner adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+    public override void tryLoadFull(AdPlacementFull adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+    public override void tryloadGift(AdPlacementFull adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
+
     public override bool showBanner(
-        string placement, int pos, int width, int maxH, AdCallBack? cb, float dxCenter, bool highP) => false;
+        string placement, int pos, int width, int maxH, AdCallBack? cb, float dxCenter, bool highP) => Refuse(cb);
 
     public override bool showFull(string placement, float timeDelay, bool isShow2, AdCallBack? cb) => false;
     public override bool showGift(string placement, float timeDelay, AdCallBack? cb) => false;

@@ -29,12 +29,4 @@ public sealed partial class AdsAFbMy
         return NativeIconFull.Show(placement, ShowTiming.Now, cb, name =>
             Bridge.showNativeIcFull(name, !isHideBtClose, timeClose, timeNtDl, isAutoCloseWhenClick));
     }
-
-    // Loads of the other formats go unanswered, so step lists must name this adapter by its native steps.
-    public override void loadBanner(string placement, AdCallBack? cb) { }
-    public override void loadFull(string placement, AdCallBack? cb) { }
-    public override void loadGift(string placement, AdCallBack? cb) { }
-    public override void tryLoadBanner(AdPlacementBanner adpl) { }
-    public override void tryLoadFull(AdPlacementFull adpl) { }
-    public override void tryloadGift(AdPlacementFull adpl) { }
 }

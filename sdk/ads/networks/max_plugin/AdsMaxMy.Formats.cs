@@ -25,14 +25,6 @@ public sealed partial class AdsMaxMy
             Bridge.showNativeFull(name, timeClose, timeNtDl, isAutoCloseWhenClick));
     }
 
-    // The formats that the plugin does not serve.
-    public override void loadBanner(string placement, AdCallBack? cb) => Refuse(cb);
-    public override void loadFull(string placement, AdCallBack? cb) => Refuse(cb);
-    public override void loadGift(string placement, AdCallBack? cb) => Refuse(cb);
-    public override void tryLoadBanner(AdPlacementBanner adpl) => Refuse(adpl.cbLoad);
-    public override void tryLoadFull(AdPlacementFull adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
-    public override void tryloadGift(AdPlacementFull adpl) => adpl.AnswerLoad(AD_State.AD_LOAD_FAIL);
-
     public override bool showFull(string placement, float timeDelay, bool isShow2, AdCallBack? cb)
     {
         isFull2 = isShow2;

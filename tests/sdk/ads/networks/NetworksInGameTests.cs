@@ -45,6 +45,23 @@ public class NetworksInGameTests
     });
 
     [Fact]
+    public void ListsThatNameAudienceNetworkForFormatsItLacksGoOnToAdMob() => Sandbox.Play(game =>
+    {
+        AdRig.Store("cf_step_banner=cir:1,0#re:0 cf_step_full=cir:1,0#re:0 cf_step_gift=cir:1,0#re:0");
+        game.PlayLevel(2);
+        Assert.Equal("AdMob", game.Until<BannerAd>().Network.Title);
+
+        game.Tap(game.Open<UIBuyBoosterPopup>().adsBtn);
+        Assert.Equal("AdMob", Watch(game));
+        game.Ready();
+        Assert.Equal(1, DataManager.Instance.Booster.quantity);
+
+        game.Wait(AdIntervalSeconds);
+        game.Tap(LevelPlay.Hud.btnHome);
+        Assert.Equal("AdMob", Watch(game));
+    });
+
+    [Fact]
     public void UnderTheSampleEveryNetworkTakesItsTurn()
     {
         using var folder = new TempFolder();

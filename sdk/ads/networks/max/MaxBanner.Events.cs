@@ -19,6 +19,7 @@ internal sealed partial class MaxBanner
             return;
 
         Log.Write(record.loadPl, $"OnBannerAdLoadedEvent adUnitId={id}");
+        hasFilled |= id == createdId;
         Report.Loaded(record.loadPl, Notice(ad));
         Adapter.advhelper.onGetBanner(Adapter.adsType, Banners.GetLayout(id));
         record.AnswerLoad(AD_State.AD_LOAD_OK);

@@ -20,6 +20,9 @@ internal sealed partial class MaxBanner(AdsMax adapter)
     /// <summary>The ad unit of the library's banner, once one has been created.</summary>
     private string? createdId;
 
+    /// <summary>The library's banner has loaded since it was created, so that showing it puts an ad on screen.</summary>
+    private bool hasFilled;
+
     protected override string Ids => Adapter.bannerId;
 
     private static IMaxBanners Banners => Client.Banners;
@@ -51,6 +54,7 @@ internal sealed partial class MaxBanner(AdsMax adapter)
         }
 
         createdId = record.adECPM.list[record.adECPM.idxCurrEcpm].adsId;
+        hasFilled = false;
         record.isloaded = true;
         bnCurrPos = PositionOf(record);
         SendFixedWidth(createdId);
@@ -79,8 +83,10 @@ internal sealed partial class MaxBanner(AdsMax adapter)
         Resize(placement, createdId);
         Banners.Move(createdId, bnCurrPos);
         Banners.Show(createdId);
-        // No loaded event follows this show, so the network that had the last turn must be sent away here.
-        Adapter.advhelper.hideOtherBanner(Adapter.adsType);
+        // No loaded event follows this show, so the network that had the last turn must be sent away here; but a
+        // banner that never filled would leave the slot empty.
+        if (hasFilled)
+            Adapter.advhelper.hideOtherBanner(Adapter.adsType);
         return true;
     }
 

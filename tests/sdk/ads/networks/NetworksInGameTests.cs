@@ -62,6 +62,21 @@ public class NetworksInGameTests
     });
 
     [Fact]
+    public void AMaxBannerThatNeverFilledLeavesAdMobsOnScreen() =>
+        Sandbox.Play(new Setup { Settings = """{ "ads": { "max": { "fill": false } } }""" }, game =>
+    {
+        AdRig.Store("cf_step_banner=cir:6,0#re:");
+        game.StartAt(1);
+        string banners = AdRig.Times(4, () =>
+        {
+            GameManager.Instance.ShowBanner("menu", 0);
+            game.Wait(1);
+            return string.Join('+', Scenes.FindAll<BannerAd>().Select(banner => banner.Network.Title));
+        });
+        Assert.Equal("AdMob AdMob AdMob AdMob", banners);
+    });
+
+    [Fact]
     public void UnderTheSampleEveryNetworkTakesItsTurn()
     {
         using var folder = new TempFolder();

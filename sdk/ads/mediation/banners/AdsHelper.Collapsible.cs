@@ -101,8 +101,9 @@ public sealed partial class AdsHelper
             }
             else if (state == AD_State.AD_LOAD_FAIL && mayFallBack)
             {
+                // No collapsible banner is coming, so the plain one takes its place for good.
                 mayFallBack = false;
-                ShowPlainMeanwhile();
+                showPlain();
             }
         }
     }

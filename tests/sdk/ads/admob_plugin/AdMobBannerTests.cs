@@ -71,6 +71,25 @@ public class AdMobBannerTests
             Assert.Equal(shows, rig.Calls("showBanner").Count);
         });
 
+    [Fact]
+    public void TheBannerShownInPlaceOfAFailedCollapsibleStays() => Run(Silent, rig =>
+    {
+        Configure(rules =>
+        {
+            rules.adCfPlacementCollapse = $"cl_menu;cl_level,-1,{Units("a")}";
+            rules.adCfPlacementBanner = $"bn_menu;bn_level,-1,{Units("b")}";
+        });
+        Facade.showBannerCollapse("cl_menu", AD_BANNER_POS.BOTTOM, Portrait, -2, -2);
+        rig.Raise(AdsAdmobMyBridge.CollapsibleBanner.Loaded, "cl_menu");
+
+        // The adapter leaves the fallback to the facade while its collapsible banner is still up.
+        Facade.showBannerCollapse("cl_level", AD_BANNER_POS.BOTTOM, Portrait, -2, -2);
+        rig.Raise(AdsAdmobMyBridge.CollapsibleBanner.LoadFail, "cl_level");
+        rig.Raise(AdsAdmobMyBridge.Banner.Loaded, "bn_level");
+
+        Assert.True(Facade.isShowBanner);
+    });
+
     [Theory]
     [InlineData(1, 15, "CollapsibleBanner")]
     [InlineData(2, -1, "Banner")]

@@ -4,7 +4,13 @@ public sealed partial class FullScreenLadder
 {
     private const float RetrySeconds = 1;
 
-    /// <summary>A record that is loading, loaded or showing neither keeps nor answers the callback.</summary>
+    /// <summary>For each record, by name, the load whose retry is waiting.</summary>
+    private readonly Dictionary<string, object> waitingRetries = [];
+
+    /// <summary>
+    /// A record that is loading, loaded or showing neither keeps nor answers the callback. A load that waits to try
+    /// again is given up for this one, and its caller told that it failed.
+    /// </summary>
     public void Load(string placement, AdCallBack? cb)
     {
         kind.Log.LoadAsked(placement);
@@ -23,10 +29,14 @@ public sealed partial class FullScreenLadder
 
         kind.Log.LoadAccepted(placement, record);
         IsNew = false;
+        var displaced = record.cbLoad;
+        waitingRetries.Remove(record.placement);
         record.cbLoad = cb;
         record.setSetPlacementLoad(placement);
         Rewind(record);
         Request(record);
+        // Only now, when the record is busy again: the older caller may go on to ask for another load at once.
+        displaced?.Invoke(AD_State.AD_LOAD_FAIL);
     }
 
     /// <summary>Asks the plugin for the record's current rung, or fails the load if that cannot be done.</summary>
@@ -97,14 +107,23 @@ public sealed partial class FullScreenLadder
         kind.Report.LoadFailed(record.loadPl, failure);
         record.isLoading = record.isloaded = false;
         if (StepDown(record))
+        {
             Request(record);
-        else
-            Enqueue(() => Retry(failure.placement), RetrySeconds);
+            return;
+        }
+
+        object attempt = new();
+        waitingRetries[failure.placement] = attempt;
+        Enqueue(() => Retry(failure.placement, attempt), RetrySeconds);
     }
 
     // By name, since an adapter may replace its records while the retry waits.
-    private void Retry(string name)
+    private void Retry(string name, object attempt)
     {
+        // A newer load has taken over, and may be waiting for a retry of its own.
+        if (waitingRetries.GetValueOrDefault(name) != attempt)
+            return;
+        waitingRetries.Remove(name);
         if (Named(name) is not { } record)
             return;
 

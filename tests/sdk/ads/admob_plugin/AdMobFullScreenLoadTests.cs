@@ -52,6 +52,25 @@ public class AdMobFullScreenLoadTests
     });
 
     [Fact]
+    public void ANewerLoadTakesOverFromOneThatWaitsToTryAgain() => Run(Silent, rig =>
+    {
+        (AdsBase, AdEvents)[] adapters = [(AdMob, Interstitial), (Low, AdsAdmobMyLowBridge.Interstitial)];
+        foreach (var (adapter, events) in adapters)
+        {
+            adapter.dicPLFull.Remove(Name);
+            AdsBase.AddEntries(adapter.dicPLFull, $"{Name},-1,{Units("a")}", isReplaceIds: true);
+            List<string> heard = [];
+            adapter.loadFull(Name, state => heard.Add($"first {state}"));
+            rig.Raise(events.LoadFail, Name);
+            adapter.loadFull(Name, state => heard.Add($"second {state}"));
+            rig.Game.Wait(2);
+            rig.Raise(events.Loaded, Name);
+
+            Assert.Equal(["first AD_LOAD_FAIL", "second AD_LOAD_OK"], heard);
+        }
+    });
+
+    [Fact]
     public void ALoadUnderWayStartsOverOnANewLadder() => Run(Silent, rig =>
     {
         Configure(rules => rules.adCfPlacementFull = $"{Name},-1,{Units("a b")}");

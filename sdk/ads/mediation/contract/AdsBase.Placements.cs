@@ -62,8 +62,7 @@ public abstract partial class AdsBase
             addAdPlacement(dic, entry, isReplaceIds);
     }
 
-    public AdPlacementFull? getPlOpenAd(string placement) =>
-        Find(dicPLOpenAd, PlacementName.AppOpen(placement), PLOpenDefault);
+    public AdPlacementFull? getPlOpenAd(string placement) => Find(dicPLOpenAd, placement, PLOpenDefault);
 
     /// <summary>Type 0 is the banner, 1 the collapsible banner and any other the rectangle.</summary>
     public AdPlacementBanner? getPlBanner(string placement, int type) => type switch

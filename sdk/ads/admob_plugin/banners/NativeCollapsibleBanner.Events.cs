@@ -48,7 +48,9 @@ internal sealed partial class NativeCollapsibleBanner
 
     private void LeaveTheBannersPlace(AdPlacementNative record)
     {
-        Helper.ntclCountShowing--;
+        // Only a panel that was counted on screen is counted off it, so the count never goes below 0.
+        if (!record.flagCountShow)
+            Helper.ntclCountShowing--;
         record.flagCountShow = true;
         if (Helper.ntclCountShowing > 0 || Helper.statusShowBannerAfterCloseNtCl != BannerComesBack)
             return;

@@ -129,6 +129,25 @@ public class AdMobBannerTests
     });
 
     [Fact]
+    public void TheBannerComesBackOnlyWhenTheLastCountedPanelCloses() => Run(rig =>
+    {
+        Configure(rules => rules.adCfPlacementNattiveCl = $"cl_a;cl_b,-1,{Units("a")}");
+        ShowBanner();
+        rig.Game.Wait(1);
+        var panels = AdsAdmobMyBridge.CollapsibleNative;
+        rig.Raise(panels.Dismissed, "cl_a");
+        rig.Raise(panels.Showed, "cl_a");
+        rig.Raise(panels.Showed, "cl_b");
+        rig.Raise(panels.Dismissed, "cl_a");
+        rig.Game.Wait(1);
+        Assert.Equal(("", 1), (OnScreen, Facade.ntclCountShowing));
+
+        rig.Raise(panels.Dismissed, "cl_b");
+        rig.Game.Wait(1);
+        Assert.Equal(("Banner", 0), (OnScreen, Facade.ntclCountShowing));
+    });
+
+    [Fact]
     public void TheNativeBannerAndTheNormalOneDriveEachOtherAway() => Run(rig =>
     {
         ShowBanner();

@@ -9,7 +9,9 @@ internal sealed class AdShow(AdCallBack handler)
     private bool? isAccepted;
     private bool hasEnded;
 
-    /// <summary>Calls the show operation. The handler hears only of an accepted show, later, and nothing after its end.</summary>
+    /// <summary>
+    /// Calls the show operation. The handler hears only of an accepted show, later, and nothing after its end.
+    /// </summary>
     public static bool Start(Func<AdCallBack, bool> show, AdCallBack handler)
     {
         var ad = new AdShow(handler);

@@ -20,7 +20,7 @@ internal sealed partial class MaxBanner(AdsMax adapter)
     /// <summary>The ad unit of the library's banner, once one has been created.</summary>
     private string? createdId;
 
-    /// <summary>The library's banner has loaded since it was created, so that showing it puts an ad on screen.</summary>
+    /// <summary>The library's banner has loaded since it was created, so showing it puts an ad on screen.</summary>
     private bool hasFilled;
 
     protected override string Ids => Adapter.bannerId;

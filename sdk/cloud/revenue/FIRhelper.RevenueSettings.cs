@@ -38,11 +38,11 @@ public sealed partial class FIRhelper
     /// <summary>The percentage of every amount that is reported.</summary>
     public static int perPostAdVa { get; private set; } = 100;
 
-    /// <summary>The factor for what a native full-screen ad pays at the splash.</summary>
-    public static float perPostAdsNtSplash { get; private set; } = 0.05f;
+    /// <summary>The share of what a native full-screen ad pays at the splash that is reported.</summary>
+    public static float perPostAdsNtSplash { get; private set => field = AsShare(value); } = 0.05f;
 
-    /// <summary>The factor for what a native full-screen ad pays as a second ad.</summary>
-    public static float perPostAdsNtFull2 { get; private set; } = 0.5f;
+    /// <summary>The share of what a native full-screen ad pays as a second ad that is reported.</summary>
+    public static float perPostAdsNtFull2 { get; private set => field = AsShare(value); } = 0.5f;
 
     /// <summary>The gathered revenue at which the daily events are logged.</summary>
     public static float ValueDailyAdRevenew { get; private set; } = 0.04f;
@@ -52,6 +52,9 @@ public sealed partial class FIRhelper
 
     /// <summary>The lifetime revenues that make a player one of the top 50, 40, 30, 20 and 10 percent.</summary>
     public static float[] AdTopThreshold { get; } = [0.047f, 0.066f, 0.097f, 0.135f, 0.234f];
+
+    // An earlier run may have stored a share of more than the whole.
+    private static float AsShare(float value) => Math.Clamp(value, 0, 1);
 
     public static void parThresholdTroas(string data) => ParseThresholds(data, TroasTier, "parThresholdGroup");
 

@@ -186,6 +186,12 @@ public class RemoteConfigTests
             game.AwaitParsing();
             Assert.Equal((1f, 1f), (FIRhelper.perPostAdsNtSplash, FIRhelper.perPostAdsNtFull2));
             Assert.Equal((1f, 1f), (Prefs.GetFloat("cf_post_ad_ntsplash"), Prefs.GetFloat("cf_post_ad_ntfull2")));
+            Prefs.SetFloat("cf_post_ad_ntsplash", 200);
+        });
+        Sandbox.Play(new Setup { Folder = folder }, game =>
+        {
+            game.Step();
+            Assert.Equal(1f, FIRhelper.perPostAdsNtSplash);
         });
     }
 }

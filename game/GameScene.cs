@@ -22,7 +22,7 @@ public static class GameScene
         var cameras = CamCtrl.Build();
         var levels = new LevelController();
         var touch = new InteractHandler();
-        var ui = UIManager.Build(betweenScreensAndPopups: TutorialCtrl.Build());
+        var ui = UIManager.Build(betweenScreensAndPopups: TutorialCtrl.Build(), overPopups: UISaveNotice.Build());
         var data = new DataManager
         {
             levelContainer = LevelContainerSO.FromContent(),

@@ -54,6 +54,7 @@ internal sealed class PrefsFile(string path)
             catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
             {
                 Log.Error($"The preferences could not be saved: {failure.Message}");
+                SaveFailures.Report();
             }
         }
     }

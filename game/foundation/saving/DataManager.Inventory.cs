@@ -36,17 +36,38 @@ public sealed partial class DataManager
     /// <summary>Stores the entry. Its quantity is the new total.</summary>
     public void ModifyItemData(ItemData itemData)
     {
-        if (IndexOfItem(itemData.id, itemData.itemType) is >= 0 and var index)
-            playerData.itemOwned[index] = itemData;
-        else
-            playerData.itemOwned.Add(itemData);
-
+        Put(itemData);
         SaveData();
         if (itemData.itemType == ItemType.Booster)
             OnAddBooster?.Invoke();
     }
 
-    public void AddItem(ItemObjectSO itemObject) => ModifyItemData(new ItemData(itemObject.ID, itemObject.itemType, 1));
+    public void AddItem(ItemObjectSO itemObject) => ModifyItemData(OneOf(itemObject));
+
+    /// <summary>Records one of each as owned, all in a single save, so that no kill can keep only some of them.</summary>
+    public void AddItems(IEnumerable<ItemObjectSO> itemObjects)
+    {
+        bool hasBooster = false;
+        foreach (var itemObject in itemObjects)
+        {
+            Put(OneOf(itemObject));
+            hasBooster |= itemObject.itemType == ItemType.Booster;
+        }
+
+        SaveData();
+        if (hasBooster)
+            OnAddBooster?.Invoke();
+    }
+
+    private static ItemData OneOf(ItemObjectSO itemObject) => new(itemObject.ID, itemObject.itemType, 1);
+
+    private void Put(ItemData itemData)
+    {
+        if (IndexOfItem(itemData.id, itemData.itemType) is >= 0 and var index)
+            playerData.itemOwned[index] = itemData;
+        else
+            playerData.itemOwned.Add(itemData);
+    }
 
     private int IndexOfItem(int id, ItemType itemType) =>
         playerData.itemOwned.FindIndex(item => item.id == id && item.itemType == itemType);

@@ -33,14 +33,18 @@ public sealed partial class DataManager : Singleton<DataManager>
         playerData = SavedDocuments.Read(DATAPATH, shortest: 2, Parse) ?? new PlayerData();
         ReadSideTable();
         GiveWelcomeGold();
+        PayOwedWinGold();
     }
+
+    /// <summary>Whether the player record on the disk holds every change so far: false after a save that failed.</summary>
+    public bool IsSaved { get; private set; } = true;
 
     public void SaveData()
     {
         playerData.prefData = JsonConvert.SerializeObject(userDicDataPref);
         string json = JsonConvert.SerializeObject(playerData);
         DebugSystem.Log(() => "Save:" + json);
-        SavedDocuments.Write(DATAPATH, json);
+        IsSaved = SavedDocuments.Write(DATAPATH, json);
         Prefs.Flush();
     }
 

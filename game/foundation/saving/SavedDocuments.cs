@@ -35,8 +35,9 @@ public static class SavedDocuments
         }
     }
 
-    /// <summary>Stores the document. A failure is logged, and leaves the document as it was.</summary>
-    public static void Write(string name, string json)
+    /// <summary>Stores the document. A failure is logged and reported, and leaves the document as it was.</summary>
+    /// <returns>Whether the document is on the disk.</returns>
+    public static bool Write(string name, string json)
     {
         if (unread.Contains(name))
             return;
@@ -44,10 +45,13 @@ public static class SavedDocuments
         try
         {
             SaveSystem.SaveFile(name, json);
+            return true;
         }
         catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
         {
             Log.Error($"Cannot save {name}: {failure.Message}");
+            SaveFailures.Report();
+            return false;
         }
     }
 }

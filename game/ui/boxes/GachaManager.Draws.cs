@@ -28,9 +28,12 @@ public sealed partial class GachaManager
             _ => [],
         };
         var box = draw.Take(BoxSize).ToList();
-        box.ForEach(SaveItemToData);
+        SaveItemsToData(box);
         return box;
     }
+
+    /// <summary>Whether a special box would hold nothing, because the player owns all that it could draw.</summary>
+    public bool IsSpecialBoxEmpty() => SpecialCandidates(GetLatestUnlockedDecorLevel()).Count == 0;
 
     private static bool IsEpic(ItemStickerSO sticker) => sticker.rarity == Rarity.Epic;
 
@@ -64,6 +67,10 @@ public sealed partial class GachaManager
             .Where(sticker => !IsItemOwned(sticker)),
     ];
 
+    /// <summary>What a special box draws from.</summary>
+    private List<ItemStickerSO> SpecialCandidates(int latest) =>
+        Missing(sticker => sticker.setID <= latest).FindAll(sticker => IsCommon(sticker) || IsEpic(sticker));
+
     /// <summary>Plain stickers, with the newest room's twice as likely. One may come twice.</summary>
     private IEnumerable<ItemStickerSO> DrawNormal(int latest)
     {
@@ -86,7 +93,7 @@ public sealed partial class GachaManager
     private IEnumerable<ItemStickerSO> DrawSpecial(int latest)
     {
         int opened = ++SpecialBoxOpenedCount;
-        var missing = Missing(sticker => sticker.setID <= latest);
+        var missing = SpecialCandidates(latest);
         var (commons, epics) = (missing.FindAll(IsCommon), missing.FindAll(IsEpic));
         if (commons.FindAll(sticker => sticker.setID == latest) is { Count: > 0 } newest)
         {

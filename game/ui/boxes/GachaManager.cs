@@ -34,10 +34,14 @@ public sealed partial class GachaManager(Func<ItemObjectContainerSO[]> readSets)
 
     public bool IsItemOwned(ItemStickerSO sticker) => DataManager.Instance.IsItemOwned(sticker.itemType, sticker.ID);
 
-    public void SaveItemToData(ItemStickerSO sticker)
+    public void SaveItemToData(ItemStickerSO sticker) => SaveItemsToData([sticker]);
+
+    /// <summary>Records the stickers as owned in one save: a box is kept whole or not at all.</summary>
+    public void SaveItemsToData(IReadOnlyList<ItemStickerSO> stickers)
     {
-        Log.Info($"save :{sticker.ID}");
-        DataManager.Instance.AddItem(sticker);
+        foreach (var sticker in stickers)
+            Log.Info($"save :{sticker.ID}");
+        DataManager.Instance.AddItems(stickers);
     }
 
     protected override void OnFirstFrame() => Background.Run(() => sets.Value);

@@ -17,14 +17,20 @@ public sealed partial class UIVipBoxPanel
             adsButton = PopupKit.TextButton("free", Palette.Sage, Icon.Video).At(Anchor.Center, 210, -500, 384, 132),
             skipButton = Kit.TextButton(Localised.Text("box_skip", 40), Palette.Cream)
                 .At(Anchor.Center, 0, -670, 380, 104),
+            offerText = Words("box_offer"),
+            emptyText = Words("box_empty"),
         }).Filling();
         panel.Node.Active = false;
         return panel.Holding(panel.openCardBox, panel.buttonHolder.Holding(
             Pictures.Show(Pictures.Ribbon).At(Anchor.Center, 0, 610),
             Localised.Text("box_special", 66).At(Anchor.Center, 0, 628, 620, 90),
-            Localised.Text("box_offer", Kit.TextSize, Palette.Card).At(Anchor.Center, 0, 430, 800, 140),
+            panel.offerText,
+            panel.emptyText,
             panel.goldButton,
             panel.adsButton,
             panel.skipButton));
     }
+
+    private static Label Words(string key) =>
+        Localised.Text(key, Kit.TextSize, Palette.Card).At(Anchor.Center, 0, 430, 800, 140);
 }

@@ -7,12 +7,18 @@ public sealed partial class UIVipBoxPanel : Component
 {
     private PopupUI winPopup = null!;
     private int price;
+    private bool isEmpty;
 
     public required UIOpenCardBox openCardBox { get; init; }
     public required Button skipButton { get; init; }
     public required Button adsButton { get; init; }
     public required Button goldButton { get; init; }
     public required Label goldPriceText { get; init; }
+
+    /// <summary>What the box may hold, or, in its place, that there is nothing left for it to hold.</summary>
+    public required Label offerText { get; init; }
+
+    public required Label emptyText { get; init; }
 
     /// <summary>The offer's words and buttons, which make way for the cards.</summary>
     public required Widget buttonHolder { get; init; }
@@ -46,15 +52,20 @@ public sealed partial class UIVipBoxPanel : Component
     public void OpenByGold()
     {
         Sounds.Tap();
-        if (DataManager.Gold < price)
+        if (isEmpty || DataManager.Gold < price)
             return;
-        DataManager.Instance.AddCoin(-price, "");
+
+        // The stickers reach the disk before the gold is taken: a kill in between can only cost the game the price.
         Open();
+        if (DataManager.Instance.IsSaved)
+            DataManager.Instance.AddCoin(-price, "");
     }
 
     public void OpenByAd()
     {
         Sounds.Tap();
+        if (isEmpty)
+            return;
         FIRhelper.logEvent("play_level_decor_open_box_ads");
         GameManager.Instance.ShowAdsGift("open_special_box", DataManager.Level, Open);
     }
@@ -80,6 +91,11 @@ public sealed partial class UIVipBoxPanel : Component
         price = ConfigManager.Instance.GetPriceSpecialBox();
         goldPriceText.Text = price.ToString();
         goldPriceText.Color = DataManager.Gold < price ? PopupKit.TooDear : Palette.Ink;
+
+        // Nothing is sold for a box that would hold nothing: only the way on is left.
+        isEmpty = GachaManager.Instance.IsSpecialBoxEmpty();
+        goldButton.Node.Active = adsButton.Node.Active = offerText.Node.Active = !isEmpty;
+        emptyText.Node.Active = isEmpty;
         Node.Active = buttonHolder.Active = true;
         openCardBox.Show(GachaManager.StickerBoxType.Special, autoClose, complete);
     }

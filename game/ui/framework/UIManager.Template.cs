@@ -2,7 +2,7 @@ namespace Tuckaway.Game;
 
 public sealed partial class UIManager
 {
-    public static UIManager Build(Widget betweenScreensAndPopups)
+    public static UIManager Build(Widget betweenScreensAndPopups, Widget overPopups)
     {
         var camera = new Camera { LayerMask = 0 };
         var root = Canvas.Create("Canvas", order: 0);
@@ -14,7 +14,7 @@ public sealed partial class UIManager
         };
 
         manager.canvas.Camera = camera;
-        root.Children.Add([manager.screenHolder, betweenScreensAndPopups, manager.popupHolder]);
+        root.Children.Add([manager.screenHolder, betweenScreensAndPopups, manager.popupHolder, overPopups]);
         _ = new Node("Interface", manager) { Children = { new Node("Camera", camera), root } };
         return manager;
     }

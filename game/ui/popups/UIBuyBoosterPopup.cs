@@ -40,8 +40,12 @@ public sealed partial class UIBuyBoosterPopup : PopupUI
 
         Sounds.Tap();
         FIRhelper.logEvent($"play_level_{DataManager.CurrentLevelIndex:000}_buy_hint_coin");
-        DataManager.Instance.AddCoin(-price, "Buy Booster");
-        Deliver();
+
+        // The hint reaches the disk before the gold is taken: a kill in between can only cost the game the price.
+        GiveHint();
+        if (DataManager.Instance.IsSaved)
+            DataManager.Instance.AddCoin(-price, "Buy Booster");
+        Hide();
     }
 
     private void OnCloseSBtnClicked()
@@ -52,8 +56,13 @@ public sealed partial class UIBuyBoosterPopup : PopupUI
 
     private void Deliver()
     {
+        GiveHint();
+        Hide();
+    }
+
+    private static void GiveHint()
+    {
         var booster = DataManager.Instance.Booster;
         DataManager.Instance.ModifyItemData(booster with { quantity = booster.quantity + 1 });
-        Hide();
     }
 }

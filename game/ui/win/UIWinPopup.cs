@@ -59,6 +59,7 @@ public sealed partial class UIWinPopup : PopupUI
         bool isFirstClear = !DataManager.Instance.IsDoneMap(DataManager.CurrentLevelIndex);
         goldWin = isFirstClear ? ConfigManager.Instance.GetGoldWinFirst() : ConfigManager.Instance.GetGoldWin();
         isPaid = false;
+        DataManager.Instance.OweWinGold(DataManager.CurrentLevelIndex, goldWin);
         ClearTheStage();
 
         if (isFirstClear && DataManager.CurrentLevelIndex + 1 >= ConfigManager.cf_tut_decor)
@@ -107,6 +108,7 @@ public sealed partial class UIWinPopup : PopupUI
     {
         Sounds.Tap();
         resume = false;
+        DataManager.Instance.DeclineWinGold();
         GameManager.Instance.BackToMenu();
         Hide();
     }
@@ -118,7 +120,7 @@ public sealed partial class UIWinPopup : PopupUI
 
         isPaid = true;
         buttonHolder.Active = false;
-        DataManager.Instance.AddCoin(gold, "Win");
+        DataManager.Instance.PayWinGold(gold);
         resourceEffect.PlayCoinFX(null, from);
         Later(CoinFlightSeconds, Continue);
     }

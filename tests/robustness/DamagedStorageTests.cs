@@ -145,6 +145,44 @@ public sealed class DamagedStorageTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
     }
 
+    [Theory]
+    [InlineData("player_data.gz")]
+    [InlineData("prefs.json")]
+    public void WhenASaveIsRefusedNoBoxIsHalfBoughtAndThePlayerIsToldOnce(string refused)
+    {
+        const int price = 300;
+        Play(game =>
+        {
+            game.StartAt(levelIndex: 1);
+            DataManager.Instance.AddCoin(price - DataManager.Gold, "");
+            LevelController.Instance.LoadLevelDecor(DataManager.Instance.levelDecorSO.decorList[0]);
+            game.Ready();
+            var offer = game.Open<UIWantMorePopup>().vipBoxPanel;
+            Directory.CreateDirectory(folder[refused + ".new"]);
+
+            game.Tap(offer.goldButton);
+            var notice = Scenes.Find<UISaveNotice>()!;
+            game.Until(() => notice.card.IsLive, seconds: 1);
+            game.Gone<UIWantMorePopup>();
+            game.Ready();
+            Assert.Equal(GachaManager.BoxSize, game.Until<UIScreenDecor>().Node.GetAllBelow<UIItemDecor>().Count);
+
+            game.Until(() => !notice.card.IsLive);
+            DataManager.Instance.SaveData();
+            for (int frame = 0; frame < 60; frame++, game.Step())
+                Assert.False(notice.card.IsLive);
+        });
+
+        Directory.Delete(folder[refused + ".new"]);
+        Play(game =>
+        {
+            game.Ready();
+            var kept = (DataManager.Gold, BoxTests.Owned);
+            const int all = GachaManager.BoxSize;
+            Assert.Contains(kept, (IEnumerable<(int, int)>)[(price, 0), (price, all), (0, all)]);
+        });
+    }
+
     private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch
     {
         Damage.Empty => [],

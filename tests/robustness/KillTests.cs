@@ -19,8 +19,46 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>Nothing, a win (first or not, doubled or not), an ad break, a hint or a box.</summary>
     private static readonly int[] GoldOfOneSave = [0, 50, 100, 20, 40, 10, -200, -300];
 
+    private const int WelcomeGold = 50;
+    private const int FirstClearGold = 50;
+
+    /// <summary>A room's offer of a special box, from a menu that has room 1 open.</summary>
+    private const string BoxOnOffer = """
+        set time_splash_scr 2
+        set current_level_index 1
+        ready
+        tap "Rooms"
+        wait 1
+        ready
+        tap UIDecorMenuPanel.uILevelDecors[0].btn
+        until UIScreenDecor
+        ready
+        tap UIScreenDecor.wantmoreBtn
+        until UIWantMorePopup
+        ready
+
+        """;
+
+    private const string HintOnOffer = """
+        set time_splash_scr 2
+        ready
+        tap UIScreenSicker.btnHint
+        until UIBuyBoosterPopup
+        ready
+
+        """;
+
+    private const string BuyBox = "tap UIVipBoxPanel.goldButton";
+    private const string BuyHint = "tap UIBuyBoosterPopup.goldBtn";
+
     private readonly TempFolder folder = new();
     private readonly Random chance = new(1);
+
+    public enum Purchase
+    {
+        Box,
+        Hint,
+    }
 
     public void Dispose() => folder.Dispose();
 
@@ -54,21 +92,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             game.StandardInput.AutoFlush = true;
             game.StandardInput.Write($"set time_splash_scr 2\nready\nplace {done}\nprint Level.idxProcess\n");
             Assert.Equal($"= {done}", ReadPrinted(game));
-            _ = game.StandardOutput.ReadToEndAsync();
-            _ = game.StandardError.ReadToEndAsync();
-
-            using (var nextSave = new FullPipe(folder["player_data.gz.new"]))
-            {
-                game.StandardInput.Write("place 1\n");
-                bool isSaving = SpinWait.SpinUntil(
-                    () => game.HasExited || nextSave.IsOpenIn(game.Id), TimeSpan.FromMinutes(5));
-                Assert.True(isSaving, "The game neither saved nor ended.");
-                Assert.False(game.HasExited, "The game ended without saving the next sticker.");
-                game.Kill();
-                game.WaitForExit();
-            }
-
-            Assert.NotEqual(0, game.ExitCode);
+            KillWhileWriting(game, "player_data.gz", "place 1");
         }
 
         Sandbox.Play(new Setup { Folder = folder }, game =>
@@ -79,6 +103,75 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(level.idxProcess, level.Node.GetAllBelow<Item>().Count(item => item.isDone));
             Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged*"));
         });
+    }
+
+    [LinuxTheory]
+    [InlineData(Purchase.Box, "player_data.gz")]
+    [InlineData(Purchase.Box, "prefs.json")]
+    [InlineData(Purchase.Hint, "player_data.gz")]
+    [InlineData(Purchase.Hint, "prefs.json")]
+    public void APurchaseKilledWhileItIsSavedIsWholeOrNotMade(Purchase purchase, string file)
+    {
+        var (price, goods, steps) = purchase switch
+        {
+            Purchase.Box => (300, Game.GachaManager.BoxSize, BoxOnOffer),
+            _ => (200, 1, HintOnOffer),
+        };
+        using (var game = StartPlaytest(steps: null))
+        {
+            game.StandardInput.AutoFlush = true;
+            game.StandardInput.Write($"set gift_coin_first 1\nset game_res_gold {price}\n{steps}wait 1\n" +
+                "print DataManager.Gold\n");
+            Assert.Equal($"= {price}", ReadPrinted(game));
+            KillWhileWriting(game, file, purchase == Purchase.Box ? BuyBox : BuyHint);
+        }
+
+        Sandbox.Play(new Setup { Folder = folder }, game =>
+        {
+            game.Ready();
+            int owned = purchase == Purchase.Box ? BoxTests.Owned : DataManager.Instance.Booster.quantity;
+            var kept = (DataManager.Gold, owned);
+            Assert.Contains(kept, (IEnumerable<(int, int)>)[(price, 0), (price, goods), (0, goods)]);
+        });
+    }
+
+    [Fact]
+    public void AGameKilledOnTheWinPopupOfAFirstClearHasTheWinsGoldAtTheNextStart()
+    {
+        using (var game = StartPlaytest(steps: null))
+        {
+            game.StandardInput.AutoFlush = true;
+            game.StandardInput.Write("set time_splash_scr 2\nready\nplace\nuntil UIWinPopup\nready\n" +
+                "print DataManager.Gold\n");
+            Assert.Equal($"= {WelcomeGold}", ReadPrinted(game));
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        Sandbox.Play(new Setup { Folder = folder }, game =>
+        {
+            game.Ready();
+            Assert.Equal((WelcomeGold + FirstClearGold, 1), (DataManager.Gold, DataManager.CurrentLevelIndex));
+        });
+    }
+
+    /// <summary>Kills the game inside its next write of the file, after it has been sent the step.</summary>
+    private void KillWhileWriting(Process game, string file, string step)
+    {
+        _ = game.StandardOutput.ReadToEndAsync();
+        _ = game.StandardError.ReadToEndAsync();
+        using (var write = new FullPipe(folder[file + ".new"]))
+        {
+            game.StandardInput.Write(step + "\n");
+            bool isWriting = SpinWait.SpinUntil(
+                () => game.HasExited || write.IsOpenIn(game.Id), TimeSpan.FromMinutes(5));
+            Assert.True(isWriting, $"The game neither wrote {file} nor ended.");
+            Assert.False(game.HasExited, $"The game ended without writing {file}.");
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        Assert.NotEqual(0, game.ExitCode);
     }
 
     private static string? ReadPrinted(Process game)

@@ -44,7 +44,7 @@ public sealed partial class DataManager
 
     public void AddItem(ItemObjectSO itemObject) => ModifyItemData(OneOf(itemObject));
 
-    /// <summary>Records one of each as owned, all in a single save, so that no kill can keep only some of them.</summary>
+    /// <summary>Records one of each as owned in a single save, so that no kill can keep only some of them.</summary>
     public void AddItems(IEnumerable<ItemObjectSO> itemObjects)
     {
         bool hasBooster = false;

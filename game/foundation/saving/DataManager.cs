@@ -36,7 +36,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         PayOwedWinGold();
     }
 
-    /// <summary>Whether the player record on the disk holds every change so far: false after a save that failed.</summary>
+    /// <summary>Whether the player record on the disk holds every change so far; false after a failed save.</summary>
     public bool IsSaved { get; private set; } = true;
 
     public void SaveData()

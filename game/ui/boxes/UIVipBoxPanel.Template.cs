@@ -17,8 +17,8 @@ public sealed partial class UIVipBoxPanel
             adsButton = PopupKit.TextButton("free", Palette.Sage, Icon.Video).At(Anchor.Center, 210, -500, 384, 132),
             skipButton = Kit.TextButton(Localised.Text("box_skip", 40), Palette.Cream)
                 .At(Anchor.Center, 0, -670, 380, 104),
-            offerText = Words("box_offer"),
-            emptyText = Words("box_empty"),
+            offerText = Localised.Text("box_offer", Kit.TextSize, Palette.Card).At(Anchor.Center, 0, 430, 800, 140),
+            emptyText = Localised.Text("box_empty", Kit.TextSize, Palette.Card).At(Anchor.Center, 0, 430, 800, 140),
         }).Filling();
         panel.Node.Active = false;
         return panel.Holding(panel.openCardBox, panel.buttonHolder.Holding(
@@ -30,7 +30,4 @@ public sealed partial class UIVipBoxPanel
             panel.adsButton,
             panel.skipButton));
     }
-
-    private static Label Words(string key) =>
-        Localised.Text(key, Kit.TextSize, Palette.Card).At(Anchor.Center, 0, 430, 800, 140);
 }

@@ -4,7 +4,7 @@ namespace Tuckaway.Tests;
 
 public class BoxTests
 {
-    private static int Owned => GachaManager.Instance.GetListStickerOwned(1).Count;
+    internal static int Owned => GachaManager.Instance.GetListStickerOwned(1).Count;
 
     [Fact]
     public void TheFirstBoxLeadsThroughTheTutorialToTheFirstRoom() => Sandbox.Play(game =>
@@ -84,13 +84,10 @@ public class BoxTests
     [Fact]
     public void InARoomSkippingOnlyClosesTheOfferAndABoxFillsTheTray() => Sandbox.Play(game =>
     {
-        game.StartAt(levelIndex: 1);
-        DataManager.Instance.AddCoin(300, "");
-        LevelController.Instance.LoadLevelDecor(DataManager.Instance.levelDecorSO.decorList[0]);
-        game.Ready();
+        var skip = RoomOffer(game, () => DataManager.Instance.AddCoin(300, "")).skipButton;
         var room = game.Until<UIScreenDecor>();
 
-        game.Tap(game.Open<UIWantMorePopup>().vipBoxPanel.skipButton);
+        game.Tap(skip);
         game.Ready();
         Assert.Same(room, UIManager.Instance.CurrentScreen);
 
@@ -99,21 +96,62 @@ public class BoxTests
         Assert.Equal(5, game.Until<UIScreenDecor>().Node.GetAllBelow<UIItemDecor>().Count);
     });
 
-    private static UIWinPopup Win(Driver game)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithEveryStickerOfTheOpenRoomsOwnedNoOfferTakesGoldOrAnAd(bool inRoom) => Sandbox.Play(game =>
+    {
+        Action owning = OwnEveryStickerOfTheOpenRooms;
+        var offer = inRoom ? RoomOffer(game, owning) : ReachOffer(game, owning);
+        DataManager.Instance.AddCoin(300, "");
+        int gold = DataManager.Gold;
+        Assert.Null(Sight.PointOn(offer.goldButton.Widget) ?? Sight.PointOn(offer.adsButton.Widget));
+        Assert.True(Sight.IsVisible(offer.emptyText.Widget));
+
+        offer.OpenByGold();
+        offer.OpenByAd();
+        game.Wait(1);
+        Assert.Equal((gold, false, false), (DataManager.Gold, game.IsAdUp, offer.openCardBox.isOpen));
+
+        game.Tap(offer.skipButton);
+        game.Gone(inRoom ? typeof(UIWantMorePopup) : typeof(UIWinPopup));
+    });
+
+    private static void OwnEveryStickerOfTheOpenRooms()
+    {
+        var gacha = GachaManager.Instance;
+        var sets = gacha.packageContainer.Take(gacha.GetLatestUnlockedDecorLevel());
+        DataManager.Instance.AddItems(sets.SelectMany(set => set.container));
+    }
+
+    /// <param name="first">Runs in the level, before the win.</param>
+    private static UIWinPopup Win(Driver game, Action? first = null)
     {
         game.PlayLevel(0);
+        first?.Invoke();
         LevelController.Instance.OnLevelWin();
         game.Ready();
         return game.Until<UIWinPopup>();
     }
 
-    private static UIVipBoxPanel ReachOffer(Driver game)
+    private static UIVipBoxPanel ReachOffer(Driver game, Action? first = null)
     {
         ConfigManager.cf_tut_decor = 1;
         Prefs.SetInt("is_show_decor_tut", 1);
-        game.Tap(Win(game).nextBtn);
+        game.Tap(Win(game, first).nextBtn);
         game.Ready();
         return game.Until<UIVipBoxPanel>();
+    }
+
+    /// <param name="first">Runs in the menu, before the room opens.</param>
+    private static UIVipBoxPanel RoomOffer(Driver game, Action? first = null)
+    {
+        game.StartAt(levelIndex: 1);
+        first?.Invoke();
+        LevelController.Instance.LoadLevelDecor(DataManager.Instance.levelDecorSO.decorList[0]);
+        game.Ready();
+        game.Until<UIScreenDecor>();
+        return game.Open<UIWantMorePopup>().vipBoxPanel;
     }
 
     private static void AssertCardsShow(UIOpenCardBox box) => Assert.All(box.cardInfos, card =>

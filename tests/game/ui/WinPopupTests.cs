@@ -70,6 +70,39 @@ public class WinPopupTests
         game.Until<UIWinPopup>();
     });
 
+    public enum Leaving
+    {
+        ByNext,
+        ByHome,
+        NotAtAll,
+    }
+
+    [Theory]
+    [InlineData(Leaving.ByNext, 50)]
+    [InlineData(Leaving.ByHome, 0)]
+    [InlineData(Leaving.NotAtAll, 50)]
+    public void AFirstClearIsPaidOnceEvenWhenTheGameEndsOnItsPopup(Leaving leaving, int paid)
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { Folder = folder };
+        Sandbox.Play(setup, game =>
+        {
+            game.PlayLevel(3);
+            LevelController.Instance.OnLevelWin();
+            game.Ready();
+            var popup = game.Until<UIWinPopup>();
+            if (leaving != Leaving.NotAtAll)
+                game.Tap(leaving == Leaving.ByNext ? popup.nextBtn : popup.homeBtn);
+        });
+
+        for (int start = 0; start < 2; start++)
+            Sandbox.Play(setup, game =>
+            {
+                game.Ready();
+                Assert.Equal(WelcomeGold + paid, DataManager.Gold);
+            });
+    }
+
     private static UIWinPopup WinAgain(Driver game)
     {
         game.PlayLevel(2);

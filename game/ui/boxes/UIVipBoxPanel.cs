@@ -55,7 +55,8 @@ public sealed partial class UIVipBoxPanel : Component
         if (isEmpty || DataManager.Gold < price)
             return;
 
-        // The stickers reach the disk before the gold is taken: a kill in between can only cost the game the price.
+        // The gold is taken after the stickers have reached the disk, and only then: neither a kill nor a full disk
+        // can leave the price paid for nothing.
         Open();
         if (DataManager.Instance.IsSaved)
             DataManager.Instance.AddCoin(-price, "");

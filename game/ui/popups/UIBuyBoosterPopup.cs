@@ -41,7 +41,8 @@ public sealed partial class UIBuyBoosterPopup : PopupUI
         Sounds.Tap();
         FIRhelper.logEvent($"play_level_{DataManager.CurrentLevelIndex:000}_buy_hint_coin");
 
-        // The hint reaches the disk before the gold is taken: a kill in between can only cost the game the price.
+        // The gold is taken after the hint has reached the disk, and only then: neither a kill nor a full disk
+        // can leave the price paid for nothing.
         GiveHint();
         if (DataManager.Instance.IsSaved)
             DataManager.Instance.AddCoin(-price, "Buy Booster");

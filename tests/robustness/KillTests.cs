@@ -9,18 +9,14 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     private const int MostEventsBeforeKill = 60;
     private const int EventsInScript = 400;
+    private const int WelcomeGold = 50;
+    private const int FirstClearGold = 50;
     private const string PrintProgress = """
         print DataManager.Level
         print DataManager.Gold
         print DataManager.playerData.itemOwned.Count
 
         """;
-
-    /// <summary>Nothing, a win (first or not, doubled or not), an ad break, a hint or a box.</summary>
-    private static readonly int[] GoldOfOneSave = [0, 50, 100, 20, 40, 10, -200, -300];
-
-    private const int WelcomeGold = 50;
-    private const int FirstClearGold = 50;
 
     /// <summary>A room's offer of a special box, from a menu that has room 1 open.</summary>
     private const string BoxOnOffer = """
@@ -50,6 +46,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
 
     private const string BuyBox = "tap UIVipBoxPanel.goldButton";
     private const string BuyHint = "tap UIBuyBoosterPopup.goldBtn";
+
+    /// <summary>Nothing, a win (first or not, doubled or not), an ad break, a hint or a box.</summary>
+    private static readonly int[] GoldOfOneSave = [0, 50, 100, 20, 40, 10, -200, -300];
 
     private readonly TempFolder folder = new();
     private readonly Random chance = new(1);

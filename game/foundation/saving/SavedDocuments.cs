@@ -40,7 +40,10 @@ public static class SavedDocuments
     public static bool Write(string name, string json)
     {
         if (unread.Contains(name))
-            return;
+        {
+            SaveFailures.Report();
+            return false;
+        }
 
         try
         {

@@ -6,11 +6,12 @@ namespace Tuckaway.Engine;
 public static class Web
 {
     private const int ChunkBytes = 64 << 10;
+    private const int MostRedirects = 5;
 
     private static readonly ConcurrentDictionary<string, Func<WebRequest, WebResponse>> LocalHosts = new();
     private static readonly CancellationTokenSource Shutdown = new();
     private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan });
+        new HttpClient(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>Answers every request to a host inside the process, off the main thread, with no connection.</summary>
     public static void Serve(string host, Func<WebRequest, WebResponse> answer) => LocalHosts[host] = answer;
@@ -20,10 +21,13 @@ public static class Web
     /// <summary>Completes on the main thread, in a later frame.</summary>
     public static Operation<WebResponse> Send(WebRequest request) => Background.RunAsync(() => SendAsync(request));
 
-    /// <summary>For work that is already in the <see cref="Background"/>.</summary>
+    /// <summary>
+    /// For work that is already in the <see cref="Background"/>. Only a plain GET follows a redirect, and only within
+    /// its origin; any other redirect is the answer, and so a failure.
+    /// </summary>
     public static async Task<WebResponse> SendAsync(WebRequest request)
     {
-        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var address) || !IsWeb(address))
             return WebResponse.Failure("Malformed URL");
         if (Device.Network == NetworkKind.None)
             return WebResponse.Failure("No network");
@@ -34,7 +38,7 @@ public static class Web
         limit.CancelAfter(request.Timeout);
         try
         {
-            return await Exchange(request, address, limit.Token);
+            return await Follow(request, address, limit.Token);
         }
         catch (OperationCanceledException)
         {
@@ -47,6 +51,34 @@ public static class Web
     }
 
     internal static void AbortAll() => Shutdown.Cancel();
+
+    private static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
+
+    private static async Task<WebResponse> Follow(WebRequest request, Uri address, CancellationToken cancel)
+    {
+        var response = await Exchange(request, address, cancel);
+        for (int redirect = 0; redirect < MostRedirects && NextAddress(request, address, response) is { } next; redirect++)
+            (address, response) = (next, await Exchange(request, next, cancel));
+        return response;
+    }
+
+    /// <summary>
+    /// Null unless the reply sends a request that carries nothing but its address on to the same scheme, host and
+    /// port. A key or a body must never reach a server that it was not meant for, nor a post turn into a get.
+    /// </summary>
+    private static Uri? NextAddress(WebRequest request, Uri address, WebResponse response)
+    {
+        bool mayFollow = response.Status is >= 300 and < 400 && request is { Body: null, Headers.Count: 0 };
+        if (!mayFollow || !response.Headers.TryGetValue("Location", out string? location) ||
+            !Uri.TryCreate(address, location, out var next))
+        {
+            return null;
+        }
+
+        bool isSameOrigin = next.Scheme == address.Scheme && next.Port == address.Port &&
+            string.Equals(next.Host, address.Host, StringComparison.OrdinalIgnoreCase);
+        return isSameOrigin ? next : null;
+    }
 
     private static async Task<WebResponse> Exchange(WebRequest request, Uri address, CancellationToken cancel)
     {

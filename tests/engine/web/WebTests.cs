@@ -35,6 +35,37 @@ public class WebTests
         Assert.All(replies, reply => Assert.True(reply.Result is { IsSuccess: false, Error: not null }));
     });
 
+    // {here} is the redirecting server, {there} another port of the same host.
+    [Theory]
+    [InlineData(302, "GET", "", "/moved", true)]
+    [InlineData(301, "GET", "", "{here}/moved", true)]
+    [InlineData(307, "GET", "", "{there}/moved", false)]
+    [InlineData(302, "GET", "X-Key", "/moved", false)]
+    [InlineData(307, "POST", "", "/moved", false)]
+    [InlineData(302, "POST", "X-Key", "{there}/moved", false)]
+    [InlineData(302, "GET", "", "ftp://{host}/moved", false)]
+    [InlineData(302, "GET", "", "gopher://{host}/moved", false)]
+    public void OnlyAPlainGetFollowsARedirectAndOnlyWithinItsOrigin(
+        int status, string method, string header, string location, bool isFollowed) => Sandbox.Empty(game =>
+    {
+        using var there = new LoopbackServer(_ => new WebResponse(200, "taken"));
+        var hostAndPort = new Uri(there.Url).Authority;
+        using var here = new LoopbackServer(request => request.Target == "/moved"
+            ? new WebResponse(200, "taken")
+            : new WebResponse(status, "") { Headers = { ["Location"] = location } });
+        location = location.Replace("{here}", here.Url).Replace("{there}", there.Url).Replace("{host}", hostAndPort);
+        var request = new WebRequest(here.Url + "/start") { Body = method == "POST" ? [1] : null };
+        if (header != "")
+            request.Headers[header] = "secret";
+
+        var reply = Web.Send(request);
+        game.Step();
+
+        Assert.Equal(isFollowed, reply.Result.IsSuccess);
+        Assert.Equal(isFollowed ? ["/start", "/moved"] : ["/start"], here.Requests.Select(it => it.Target));
+        Assert.Empty(there.Requests);
+    });
+
     [Theory]
     [InlineData("https://example.com/a", true)]
     [InlineData("market://details?id=x", true)]

@@ -55,9 +55,11 @@ public class EventLogTests
             server.Requests.TakeLast(3).Select(it => $"{it.Target.Split('?')[0]} {Uri.UnescapeDataString(it.Body)}"));
     }
 
-    // A reply of null is none at all: the game closes while its events are on their way.
+    // A reply of null is none at all: the game closes while its events are on their way. The server takes any GET
+    // as delivered, which a redirected post must not become.
     [Theory]
     [InlineData(500, Delivered)]
+    [InlineData(302, Delivered)]
     [InlineData(200, "<html>Please sign in</html>")]
     [InlineData(200, """{"status":10}""")]
     [InlineData(0, null)]
@@ -65,7 +67,10 @@ public class EventLogTests
     {
         using var folder = new TempFolder();
         var answer = new[] { reply is null ? null : new WebResponse(status, reply) };
-        using var server = new LoopbackServer(_ => answer[0]);
+        if (status == 302)
+            answer[0]!.Headers["Location"] = "/api";
+        using var server = new LoopbackServer(request =>
+            request.Method == "GET" ? new WebResponse(200, Delivered) : answer[0]);
         Sandbox.Play(LoggingTo(server, folder), game =>
         {
             game.AwaitsBackground = reply is not null;

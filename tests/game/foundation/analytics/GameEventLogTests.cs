@@ -85,6 +85,24 @@ public class GameEventLogTests
     });
 
     [Fact]
+    public void AnIngestServerThatRedirectsElsewhereNeverPassesOnTheKeyAndTheRecordsWait() => Sandbox.Empty(game =>
+    {
+        using var elsewhere = new LoopbackServer(_ => new WebResponse(200, ""));
+        using var server = new LoopbackServer(_ =>
+            new WebResponse(307, "") { Headers = { ["Location"] = elsewhere.Url + "/push" } });
+        ProductSettings.Current = new ProductSettings { IngestUrl = server.Url + "/push", IngestApiKey = "secret" };
+
+        Scenes.Add(LogEventManager.Build());
+        game.SpinUntil(() =>
+            game.LogLines.Count(line => line.Contains("LogServer Success") || line.Contains("LogServer Request")) == 2);
+        Assert.Empty(elsewhere.Requests);
+
+        LogEventManager.Instance.SessionStart();
+        game.SpinUntil(() => server.Requests.Count == 3);
+        Assert.Equal("1,2,3", IdsOf(server.Requests[2]));
+    });
+
+    [Fact]
     public void WhenAskedTheQueueOutlivesARunAndDaysAreCounted()
     {
         using var folder = new TempFolder();

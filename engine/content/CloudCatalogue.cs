@@ -9,6 +9,10 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
     public const string FileName = "catalogue.json";
     public const string FilesFolder = "files";
 
+    // Published assets take some kilobytes each. One that claims far more is a mistake or a server that means harm,
+    // and would keep the player waiting for it.
+    private const long LargestEntryBytes = 4 << 20;
+
     /// <summary>The catalogue of the cloud assets as they are in the content folder.</summary>
     public static CloudCatalogue OfShipped(IEnumerable<ContentEntry> shipped)
     {
@@ -41,5 +45,6 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
 
     private bool IsComplete(ContentEntry? entry) =>
         entry is { Address: not null, Kind: not null, Labels: not null, Files: not null }
-        && entry.Files.All(path => path is not null && Files.GetValueOrDefault(path) is { IsWellFormed: true });
+        && entry.Files.All(path => path is not null && Files.GetValueOrDefault(path) is { IsWellFormed: true })
+        && entry.Files.Distinct().Sum(path => Files[path].Size) <= LargestEntryBytes;
 }

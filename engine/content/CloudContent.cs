@@ -20,13 +20,13 @@ internal sealed class CloudContent
 
     public async Task<long> MissingBytes(string key) => (await Missing(key)).Sum(stamp => stamp.Size);
 
-    public async Task<long> Download(string key, Action<float> progress)
+    public async Task<long> Download(string key, Action<float> progress, CancellationToken cancel)
     {
         var missing = await Missing(key);
         long total = missing.Sum(stamp => stamp.Size), done = 0;
         foreach (var stamp in missing)
         {
-            await Fetch(stamp, received => progress((float)(done + received) / total));
+            await Fetch(stamp, received => progress((float)(done + received) / total), cancel);
             done += stamp.Size;
         }
 
@@ -42,7 +42,7 @@ internal sealed class CloudContent
 
         List<byte[]> files = [];
         foreach (var stamp in entry.Files.Select(path => known.Files[path]))
-            files.Add(cache.Read(stamp) ?? await Fetch(stamp, null));
+            files.Add(cache.Read(stamp) ?? await Fetch(stamp, null, CancellationToken.None));
 
         return new ContentSource(entry, files);
     }
@@ -91,11 +91,11 @@ internal sealed class CloudContent
         return fetched;
     }
 
-    private async Task<byte[]> Fetch(FileStamp stamp, Action<long>? received)
+    private async Task<byte[]> Fetch(FileStamp stamp, Action<long>? received, CancellationToken cancel)
     {
         try
         {
-            byte[] bytes = await server.FetchFile(stamp, received);
+            byte[] bytes = await server.FetchFile(stamp, received, cancel);
             cache.Write(stamp, bytes);
             return bytes;
         }

@@ -3,6 +3,8 @@ namespace Tuckaway.Engine;
 /// <summary>A request to the <see cref="ContentSystem"/>. It ends on the main thread, in a later frame.</summary>
 public abstract class ContentHandle
 {
+    private readonly CancellationTokenSource stopping = new();
+
     /// <summary>False for an empty handle and for a released one.</summary>
     public bool IsValid { get; private protected set; }
 
@@ -21,4 +23,9 @@ public abstract class ContentHandle
     /// released before its end fails.
     /// </summary>
     public abstract void Release();
+
+    /// <summary>Set by the release, for work that can stop early.</summary>
+    internal CancellationToken Stopping => stopping.Token;
+
+    private protected void Stop() => stopping.Cancel();
 }

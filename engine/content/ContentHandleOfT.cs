@@ -27,6 +27,7 @@ public sealed class ContentHandle<T> : ContentHandle
 
     public override void Release()
     {
+        Stop();
         (Result as Node)?.DestroyNow();
         (owned as IDisposable)?.Dispose();
         (IsValid, Result, owned) = (false, default, null);

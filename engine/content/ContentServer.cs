@@ -20,13 +20,14 @@ internal sealed class ContentServer(string url)
     }
 
     /// <exception cref="IOException">It did not arrive, or is not what the stamp describes.</exception>
-    public async Task<byte[]> FetchFile(FileStamp stamp, Action<long>? received)
+    public async Task<byte[]> FetchFile(FileStamp stamp, Action<long>? received, CancellationToken cancel)
     {
         var request = new WebRequest(UrlOf($"{CloudCatalogue.FilesFolder}/{stamp.Sha256}"))
         {
             MaxReplyBytes = (int)stamp.Size,
             Timeout = Patience + TimeSpan.FromSeconds(stamp.Size / SlowestBytesPerSecond),
             Progress = received,
+            Cancel = cancel,
         };
         byte[] bytes = await Fetch(request);
         return FileStamp.Of(bytes) == stamp ? bytes : throw new IOException($"{stamp.Sha256} arrived altered.");

@@ -39,11 +39,11 @@ public static class ContentSystem
 
     /// <summary>Loads an asset, first downloading what the cache lacks. Releasing the handle disposes it.</summary>
     public static ContentHandle<T> Load<T>(string address) where T : class =>
-        Start((store, _) => store.Load<T>(address));
+        Start((store, _, _) => store.Load<T>(address));
 
     /// <summary>Loads an <see cref="INodeMaker"/> and puts a node of it under the parent, until the release.</summary>
     public static ContentHandle<Node> Instantiate(string address, Node parent) =>
-        Start((store, _) => store.Load<INodeMaker>(address), maker =>
+        Start((store, _, _) => store.Load<INodeMaker>(address), maker =>
         {
             var node = maker.MakeNode();
             node.SetParent(parent.OrNull());
@@ -54,32 +54,35 @@ public static class ContentSystem
 
     /// <summary>The bytes that are not in the cache yet. It is known without a network; an unknown key fails.</summary>
     public static ContentHandle<long> GetDownloadSize(string key) =>
-        Start((store, _) => store.WithCloud(key, cloud => cloud.MissingBytes(key)));
+        Start((store, _, _) => store.WithCloud(key, cloud => cloud.MissingBytes(key)));
 
-    /// <summary>Brings everything under the key into the cache. The result is the number of bytes fetched.</summary>
+    /// <summary>
+    /// Brings everything under the key into the cache. The result is the number of bytes fetched. Releasing the handle
+    /// before the end stops the download.
+    /// </summary>
     public static ContentHandle<long> Download(string key) =>
-        Start((store, progress) => store.WithCloud(key, cloud => cloud.Download(key, progress)));
+        Start((store, progress, cancel) => store.WithCloud(key, cloud => cloud.Download(key, progress, cancel)));
 
     /// <summary>Drops the downloaded files under the key. The result is the number of files it has.</summary>
     public static ContentHandle<int> ClearCache(string key) =>
-        Start((store, _) => store.WithCloud(key, cloud => cloud.Clear(key)));
+        Start((store, _, _) => store.WithCloud(key, cloud => cloud.Clear(key)));
 
     /// <summary>Whether the server's catalogue differs from the one in force.</summary>
     public static ContentHandle<bool> CheckForCatalogueUpdate() =>
-        Start((store, _) => store.Cloud?.HasUpdate() ?? Task.FromResult(false));
+        Start((store, _, _) => store.Cloud?.HasUpdate() ?? Task.FromResult(false));
 
     /// <summary>Puts the server's present catalogue in force. The result is false when there is no server.</summary>
     public static ContentHandle<bool> UpdateCatalogue() =>
-        Start((store, _) => store.Cloud?.Update() ?? Task.FromResult(false));
+        Start((store, _, _) => store.Cloud?.Update() ?? Task.FromResult(false));
 
-    private static ContentHandle<T> Start<T>(Func<ContentStore, Action<float>, Task<T>> work) =>
+    private static ContentHandle<T> Start<T>(Func<ContentStore, Action<float>, CancellationToken, Task<T>> work) =>
         Start(work, static result => result);
 
     private static ContentHandle<T> Start<TWork, T>(
-        Func<ContentStore, Action<float>, Task<TWork>> work, Func<TWork, T> toResult)
+        Func<ContentStore, Action<float>, CancellationToken, Task<TWork>> work, Func<TWork, T> toResult)
     {
         var (handle, current) = (new ContentHandle<T>(), Store);
-        var operation = Background.RunAsync(() => work(current, progress => handle.Progress = progress));
+        var operation = Background.RunAsync(() => work(current, progress => handle.Progress = progress, handle.Stopping));
         operation.Then(() => handle.Finish(operation, toResult));
         return handle;
     }

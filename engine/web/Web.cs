@@ -34,7 +34,7 @@ public static class Web
         if (LocalHosts.TryGetValue(address.Host, out var answer))
             return answer(request);
 
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(Shutdown.Token);
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(Shutdown.Token, request.Cancel);
         limit.CancelAfter(request.Timeout);
         try
         {

@@ -14,6 +14,9 @@ public sealed record WebRequest(string Url)
     /// <summary>A longer reply is a failure.</summary>
     public int MaxReplyBytes { get; init; } = 16 << 20;
 
+    /// <summary>Ends the exchange early, as a failure.</summary>
+    public CancellationToken Cancel { get; init; }
+
     /// <summary>Told the number of bytes received so far, off the main thread.</summary>
     public Action<long>? Progress { get; init; }
 

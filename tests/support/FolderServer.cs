@@ -18,10 +18,16 @@ public sealed class FolderServer : IDisposable
     /// <summary>The reply to a path that starts with this, such as "/files", breaks off halfway.</summary>
     public string? CutShort { get; set; }
 
+    /// <summary>The reply to a path that starts with this never comes.</summary>
+    public string? Stalled { get; set; }
+
     public void Dispose() => server.Dispose();
 
-    private WebResponse Answer(ReceivedRequest request)
+    private WebResponse? Answer(ReceivedRequest request)
     {
+        if (Stalled is not null && request.Target.StartsWith(Stalled, StringComparison.Ordinal))
+            return null;
+
         string file = folder + request.Target;
         if (!File.Exists(file))
             return new WebResponse(404, "");

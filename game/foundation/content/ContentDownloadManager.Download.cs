@@ -7,6 +7,10 @@ public sealed partial class ContentDownloadManager
     private const float BytesPerMegabyte = 1 << 20;
     private const float OutcomeSeconds = 1;
 
+    // A download may take this long to begin, and then as long as the slowest usable connection needs for its size.
+    private const float PatienceSeconds = 10;
+    private const float SlowestBytesPerSecond = 8 << 10;
+
     private int downloadsOnScreen;
 
     /// <summary>Makes a label's content available, asking first when that takes mobile data.</summary>
@@ -38,7 +42,7 @@ public sealed partial class ContentDownloadManager
         }
 
         if (isAllowed == true)
-            yield return Wait.For(StartTask(DownloadOnScreen(label, megabytes, OnDownload, complete)));
+            yield return Wait.For(StartTask(DownloadOnScreen(label, size.Result, OnDownload, complete)));
         else
             complete(false);
     }
@@ -80,15 +84,24 @@ public sealed partial class ContentDownloadManager
         DebugSystem.Log("CDM: No internet connection.");
     }
 
+    /// <summary>A download that outlasts its time on the game's clock is stopped, and fails.</summary>
     private IEnumerable<Wait> DownloadOnScreen(
-        string label, float megabytes, Action<float>? OnDownload, Action<bool> complete)
+        string label, long bytes, Action<float>? OnDownload, Action<bool> complete)
     {
         downloadsOnScreen++;
         downloadHolder.Active = true;
         fillDownloadImg.Color = Palette.Sage;
+        float megabytes = bytes / BytesPerMegabyte;
+        double deadline = Clock.UnscaledTime + PatienceSeconds + bytes / SlowestBytesPerSecond;
         var download = ContentSystem.Download(label);
         while (!download.IsDone)
         {
+            if (download.IsValid && Clock.UnscaledTime > deadline)
+            {
+                Log.Warning($"CDM: {label} took too long to download.");
+                download.Release();
+            }
+
             float progress = Math.Clamp(download.Progress, 0, 1);
             downloadText.Text = $"{progress * megabytes:00}MB/{megabytes:00}MB";
             fillDownloadImg.Fill = progress;

@@ -128,6 +128,12 @@ public class ContentSystemTests
           "Files": { "a": { "Size": 4, "Sha256": "../../precious" } }
         }
         """)]
+    [InlineData("""
+        {
+          "Entries": [ { "Address": "poem", "Kind": "note", "Labels": ["verse"], "Files": ["a"] } ],
+          "Files": { "a": { "Size": 268435456, "Sha256": "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef" } }
+        }
+        """)]
     public void AFaultyOrHostileCatalogueIsIgnored(string catalogue) => With(site =>
     {
         string precious = Path.Combine(Device.DataPath, "precious");

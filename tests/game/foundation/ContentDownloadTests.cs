@@ -56,6 +56,7 @@ public sealed class ContentDownloadTests : IDisposable
     [InlineData("missing")]
     [InlineData("cut short")]
     [InlineData("altered")]
+    [InlineData("stalled")]
     public void ABadDownloadSaysSoAndEndsInTheMenu(string fault)
     {
         string served = Directory.GetFiles(published["files"]).MaxBy(file => new FileInfo(file).Length)!;
@@ -63,13 +64,18 @@ public sealed class ContentDownloadTests : IDisposable
             File.Delete(served);
         else if (fault == "altered")
             File.WriteAllText(served, File.ReadAllText(served).Replace('1', '2'));
+        else if (fault == "stalled")
+            server.Stalled = "/files";
         else
             server.CutShort = "/files";
 
         Sandbox.Play(On("local"), game =>
         {
             RequestLevel(game, CloudLevel);
+            // The game's clock must run on while the reply does not come.
+            game.AwaitsBackground = fault != "stalled";
             game.Until(() => Sight.Labels.Any(label => label.Text == "Failed"));
+            game.AwaitsBackground = true;
             Assert.Contains("CDM: Failed to download level_7 dependencies.", game.LogLines);
             AssertInAUsableMenu(game);
         });

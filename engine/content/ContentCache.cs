@@ -3,6 +3,9 @@ namespace Tuckaway.Engine;
 /// <summary>The downloaded files and the catalogue last applied. A damaged file counts as missing.</summary>
 internal sealed class ContentCache(string folder)
 {
+    /// <summary>Many times all the content that is published; beyond it the files written longest ago leave.</summary>
+    internal const long LargestBytes = 128 << 20;
+
     private readonly Lock writing = new();
 
     private string CataloguePath => Path.Combine(folder, CloudCatalogue.FileName);
@@ -10,7 +13,11 @@ internal sealed class ContentCache(string folder)
     public byte[]? Read(FileStamp stamp) =>
         ReadOrNull(PathOf(stamp)) is { } bytes && FileStamp.Of(bytes) == stamp ? bytes : null;
 
-    public void Write(FileStamp stamp, byte[] bytes) => Replace(PathOf(stamp), bytes);
+    public void Write(FileStamp stamp, byte[] bytes)
+    {
+        Replace(PathOf(stamp), bytes);
+        CacheLimit.Keep(Path.Combine(folder, CloudCatalogue.FilesFolder), LargestBytes);
+    }
 
     public void Delete(FileStamp stamp)
     {

@@ -43,6 +43,20 @@ public sealed class Sprite(SKImage image, float pixelsPerUnit = 1) : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// The size that the header of a PNG, JPEG, GIF or WebP file states, read without decoding the pixels; null for
+    /// any other bytes.
+    /// </summary>
+    public static SKSizeI? SizeOf(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        return codec?.EncodedFormat is SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg or SKEncodedImageFormat.Gif
+            or SKEncodedImageFormat.Webp
+            ? codec.Info.Size
+            : null;
+    }
+
     /// <summary>Decodes a picture file; null when the bytes are no picture, or one of absurd size.</summary>
     public static Sprite? Decode(byte[] file, float pixelsPerUnit = 1)
     {

@@ -3,6 +3,9 @@ namespace Tuckaway.Engine;
 /// <summary>Files that a crash never leaves half written, and that only their owner can read.</summary>
 public static class AtomicFile
 {
+    /// <summary>Ends the name of a file while it is being written.</summary>
+    public const string FreshSuffix = ".new";
+
     private const int ReadTries = 5;
     private static readonly TimeSpan ReadRetryWait = TimeSpan.FromMilliseconds(100);
 
@@ -12,7 +15,7 @@ public static class AtomicFile
     /// <summary>Writes a new file, flushes it to the disk and renames it. On failure the old file stays.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        string fresh = path + ".new";
+        string fresh = path + FreshSuffix;
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

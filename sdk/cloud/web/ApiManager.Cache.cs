@@ -32,6 +32,7 @@ public sealed partial class ApiManager
         try
         {
             AtomicFile.Write(CachePath(url), Encoding.UTF8.GetBytes(dataurl));
+            DownLoadUtil.KeepCacheWithinLimit();
         }
         catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
         {

@@ -17,6 +17,9 @@ public sealed class DownLoadUtil : Component
 
     private const int ShortestPath = 3;
 
+    /// <summary>Beyond it the files written longest ago leave the cache.</summary>
+    internal const long LargestCacheBytes = 64 << 20;
+
     private readonly Queue<Object4DownloadUtil> listLoad = [];
     private bool isloading;
 
@@ -57,6 +60,9 @@ public sealed class DownLoadUtil : Component
     internal static string CachePathOf(string url, int typeData) =>
         Path.Combine(pathCache(), ImageLoader.url2nameData(url, typeData));
 
+    /// <summary>For every writer of the cache, after a write.</summary>
+    internal static void KeepCacheWithinLimit() => CacheLimit.Keep(pathCache(), LargestCacheBytes);
+
     protected override void OnCreate() => Instance ??= this;
 
     private static void Request(string operation, string url, string? path, int typeData, onDownloadFile? cb)
@@ -76,10 +82,13 @@ public sealed class DownLoadUtil : Component
     /// <summary>Off the main thread.</summary>
     private static async Task<int> Fetch(Object4DownloadUtil request)
     {
-        var reply = await Web.SendAsync(new WebRequest(request.url));
-        if (!reply.IsSuccess)
+        bool isPicture = request.typeData == TypeImage;
+        var web = new WebRequest(request.url);
+        var reply = await Web.SendAsync(isPicture ? web with { MaxReplyBytes = ImageLoader.LargestPictureBytes } : web);
+        string? error = reply.Error ?? (isPicture && !ImageLoader.IsSanePicture(reply.Body) ? "no picture" : null);
+        if (error is not null)
         {
-            SdkUtil.logd($"DownLoadUtil err={reply.Error}");
+            SdkUtil.logd($"DownLoadUtil err={error}");
             return Failed;
         }
 
@@ -87,6 +96,7 @@ public sealed class DownLoadUtil : Component
         {
             byte[] content = request.typeData == TypeText ? Encoding.UTF8.GetBytes(reply.Text) : reply.Body;
             AtomicFile.Write(request.path, content);
+            KeepCacheWithinLimit();
             SdkUtil.logd("DownLoadUtil done 1");
             return Done;
         }

@@ -59,21 +59,21 @@ public sealed partial class ImageLoader : Component
 
     private static void Read(string file, onLoadImageTexture receive)
     {
-        var reading = Background.Run(() => Sprite.Decode(File.ReadAllBytes(file))?.Image);
+        var reading = Background.Run(() => DecodePicture(File.ReadAllBytes(file)));
         reading.Then(() => receive(reading.Error is null ? reading.Result : null));
     }
 
     /// <summary>Off the main thread. Null when the download fails or is no picture.</summary>
     private static async Task<SKImage?> Fetch(string url)
     {
-        var reply = await Web.SendAsync(new WebRequest(url));
+        var reply = await Web.SendAsync(new WebRequest(url) { MaxReplyBytes = LargestPictureBytes });
         if (!reply.IsSuccess)
         {
             SdkUtil.logd($"imageLoader coDownloadImage imageUrl err={reply.Error}");
             return null;
         }
 
-        var texture = Sprite.Decode(reply.Body)?.Image;
+        var texture = DecodePicture(reply.Body);
         SdkUtil.logd(texture is null ? "imageLoader coDownloadImage err" : "imageLoader coDownloadImage Success");
         return texture;
     }
@@ -126,7 +126,11 @@ public sealed partial class ImageLoader : Component
             // The copy is written first, because the receiver may dispose of the picture.
             var texture = await Fetch(request.url);
             if (texture is not null)
+            {
                 WritePng(texture, file, "saveTextturetocache");
+                DownLoadUtil.KeepCacheWithinLimit();
+            }
+
             return texture;
         });
         download.Then(request.Deliver);

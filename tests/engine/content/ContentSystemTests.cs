@@ -105,6 +105,20 @@ public class ContentSystemTests
     }
 
     [Fact]
+    public void TheCacheDropsTheFilesWrittenLongestAgoBeyondItsLimit() => With(site =>
+    {
+        string stale = Path.Combine(Device.DataPath, "content-cache/files/stale");
+        Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
+        using (var file = File.Create(stale))
+            file.SetLength(ContentCache.LargestBytes);
+        File.SetLastWriteTimeUtc(stale, new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+
+        Assert.Equal(Poem, site.ReadPoem());
+        Assert.False(File.Exists(stale));
+        Assert.Equal(0, site.MissingBytes());
+    });
+
+    [Fact]
     public void ANewCatalogueIsFoundAndTakesEffectOnceApplied() => With(site =>
     {
         Assert.Equal(Poem, site.ReadPoem());

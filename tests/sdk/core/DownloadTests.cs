@@ -1,3 +1,4 @@
+using SkiaSharp;
 using tolvex.sdk;
 
 namespace Tuckaway.Tests;
@@ -39,6 +40,58 @@ public class DownloadTests
             server.Requests.Select(request => request.Target));
     }
 
+    [Theory]
+    [InlineData("/sane.png", true)]
+    [InlineData("/vast.png", false)]
+    [InlineData("/padded.png", false)]
+    [InlineData("/text", false)]
+    public void APictureIsCheckedBeforeItIsDecodedOrKept(string path, bool isPicture)
+    {
+        byte[] sane = Png(8, 8);
+        using var server = new LoopbackServer(request => new WebResponse(200, request.Target.Split('?')[0] switch
+        {
+            "/sane.png" => sane,
+            "/vast.png" => Png(2049, 2048),
+            "/padded.png" => [.. sane, .. new byte[ImageLoader.LargestPictureBytes]],
+            _ => "no picture"u8.ToArray(),
+        }));
+        string url = server.Url + path, file = url + "?as=file";
+        SdkRig.Run(game =>
+        {
+            (int? Width, int State) seen = (null, 0);
+            ImageLoader.loadImageTexture(url, 1, 1, texture => seen.Width = texture?.Width);
+            DownLoadUtil.downloadImg(file, "", state => seen.State = state);
+            game.Wait(1);
+
+            Assert.Equal(isPicture ? (8, DownLoadUtil.Done) : (null, DownLoadUtil.Failed), seen);
+            Assert.Equal(isPicture, ImageLoader.IsCached(url));
+            Assert.Equal(isPicture, ImageLoader.IsCached(file));
+        });
+    }
+
+    [Fact]
+    public void TheCacheDropsTheFilesWrittenLongestAgoBeyondItsLimit()
+    {
+        using var server = SdkRig.PictureServer();
+        string url = server.Url + "/8.png";
+        SdkRig.Run(game =>
+        {
+            string[] old = [Path.Combine(DownLoadUtil.pathCache(), "oldest"), Path.Combine(DownLoadUtil.pathCache(), "older")];
+            for (int day = 0; day < old.Length; day++)
+            {
+                Directory.CreateDirectory(DownLoadUtil.pathCache());
+                using (var stale = File.Create(old[day]))
+                    stale.SetLength(DownLoadUtil.LargestCacheBytes / 2);
+                File.SetLastWriteTimeUtc(old[day], new DateTime(2026, 1, 1 + day, 0, 0, 0, DateTimeKind.Utc));
+            }
+
+            ImageLoader.loadImageTexture(url, 1, 1, null);
+            game.Wait(1);
+
+            Assert.Equal((false, true, true), (File.Exists(old[0]), File.Exists(old[1]), ImageLoader.IsCached(url)));
+        });
+    }
+
     [Fact]
     public void EachFileDownloadReportsItsOwnOutcome()
     {
@@ -59,4 +112,7 @@ public class DownloadTests
             Assert.Equal("no picture", File.ReadAllText(own));
         });
     }
+
+    private static byte[] Png(int width, int height) =>
+        Sprite.Paint(width, height, canvas => canvas.Clear(SKColors.Teal)).Encode().ToArray();
 }

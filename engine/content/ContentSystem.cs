@@ -82,7 +82,8 @@ public static class ContentSystem
         Func<ContentStore, Action<float>, CancellationToken, Task<TWork>> work, Func<TWork, T> toResult)
     {
         var (handle, current) = (new ContentHandle<T>(), Store);
-        var operation = Background.RunAsync(() => work(current, progress => handle.Progress = progress, handle.Stopping));
+        var operation =
+            Background.RunAsync(() => work(current, progress => handle.Progress = progress, handle.Stopping));
         operation.Then(() => handle.Finish(operation, toResult));
         return handle;
     }

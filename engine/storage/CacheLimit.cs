@@ -21,7 +21,8 @@ public static class CacheLimit
 
         var kept = files.Where(file => !file.Name.EndsWith(AtomicFile.FreshSuffix, StringComparison.Ordinal)).ToList();
         long total = kept.Sum(file => file.Length);
-        foreach (var file in kept.OrderBy(file => file.LastWriteTimeUtc).ThenBy(file => file.Name, StringComparer.Ordinal))
+        var oldestFirst = kept.OrderBy(file => file.LastWriteTimeUtc).ThenBy(file => file.Name, StringComparer.Ordinal);
+        foreach (var file in oldestFirst)
         {
             if (total <= largestBytes)
                 return;

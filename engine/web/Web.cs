@@ -10,8 +10,9 @@ public static class Web
 
     private static readonly ConcurrentDictionary<string, Func<WebRequest, WebResponse>> LocalHosts = new();
     private static readonly CancellationTokenSource Shutdown = new();
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }) { Timeout = Timeout.InfiniteTimeSpan });
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient(
+        new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })
+    { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>Answers every request to a host inside the process, off the main thread, with no connection.</summary>
     public static void Serve(string host, Func<WebRequest, WebResponse> answer) => LocalHosts[host] = answer;
@@ -57,8 +58,13 @@ public static class Web
     private static async Task<WebResponse> Follow(WebRequest request, Uri address, CancellationToken cancel)
     {
         var response = await Exchange(request, address, cancel);
-        for (int redirect = 0; redirect < MostRedirects && NextAddress(request, address, response) is { } next; redirect++)
+        for (int redirect = 0; redirect < MostRedirects; redirect++)
+        {
+            if (NextAddress(request, address, response) is not { } next)
+                break;
             (address, response) = (next, await Exchange(request, next, cancel));
+        }
+
         return response;
     }
 

@@ -9,12 +9,12 @@ public sealed partial class ImageLoader
     /// <summary>Far above an icon or a card's picture, which take some hundred kilobytes.</summary>
     internal const int LargestPictureBytes = 8 << 20;
 
-    /// <summary>Twice a full-HD screen: the largest picture shown, a full-screen house ad, fits well within it.</summary>
+    /// <summary>Twice a full-HD screen: the largest picture shown, that of a full-screen house ad, fits well.</summary>
     internal const long LargestPicturePixels = 2048 * 2048;
 
     /// <summary>Whether the header states a picture of a known format and of a size that is worth decoding.</summary>
-    internal static bool IsSanePicture(byte[] file) =>
-        Sprite.SizeOf(file) is { Width: > 0, Height: > 0 } size && (long)size.Width * size.Height <= LargestPicturePixels;
+    internal static bool IsSanePicture(byte[] file) => Sprite.SizeOf(file) is { Width: > 0, Height: > 0 } size
+        && (long)size.Width * size.Height <= LargestPicturePixels;
 
     /// <summary>Null unless <see cref="IsSanePicture"/>.</summary>
     private static SKImage? DecodePicture(byte[] file) => IsSanePicture(file) ? Sprite.Decode(file)?.Image : null;

@@ -145,7 +145,9 @@ public class ContentSystemTests
     [InlineData("""
         {
           "Entries": [ { "Address": "poem", "Kind": "note", "Labels": ["verse"], "Files": ["a"] } ],
-          "Files": { "a": { "Size": 268435456, "Sha256": "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef" } }
+          "Files": {
+            "a": { "Size": 268435456, "Sha256": "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef" }
+          }
         }
         """)]
     public void AFaultyOrHostileCatalogueIsIgnored(string catalogue) => With(site =>

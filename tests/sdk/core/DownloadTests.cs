@@ -76,10 +76,10 @@ public class DownloadTests
         string url = server.Url + "/8.png";
         SdkRig.Run(game =>
         {
-            string[] old = [Path.Combine(DownLoadUtil.pathCache(), "oldest"), Path.Combine(DownLoadUtil.pathCache(), "older")];
+            string cache = Directory.CreateDirectory(DownLoadUtil.pathCache()).FullName;
+            string[] old = [Path.Combine(cache, "oldest"), Path.Combine(cache, "older")];
             for (int day = 0; day < old.Length; day++)
             {
-                Directory.CreateDirectory(DownLoadUtil.pathCache());
                 using (var stale = File.Create(old[day]))
                     stale.SetLength(DownLoadUtil.LargestCacheBytes / 2);
                 File.SetLastWriteTimeUtc(old[day], new DateTime(2026, 1, 1 + day, 0, 0, 0, DateTimeKind.Utc));

@@ -10,8 +10,12 @@ internal static class Program
                content.sh moves FILE OUT.png [PROP...] the animations of its moving props, frame by frame
                content.sh level FILE OUT.png [bare|hints|views]
                content.sh room  FILE OUT.png [bare|supports]
+               content.sh visibility [LEVEL [GROUP OUT.png]]
+                                                       each hint at its turn on the level screen; the failing ones,
+                                                       or with LEVEL every one, or a picture of one group's turn
                content.sh publish FOLDER               write the cloud content for a web server
         FILE is any part of a path under content/ that fits only one file, such as "02" or "kitchen".
+        LEVEL is a level's number or name; GROUP is a group's number, or BOARD.GROUP on a later board.
         """;
 
     private static int Main(string[] arguments)
@@ -24,6 +28,10 @@ internal static class Program
                 ["check", .. var files] => Check(files.Length > 0 ? files.Select(Find) : ContentCheck.Files),
                 ["sheet", var file, var output, .. var names] => Save(PropSheets.Props(PropsOf(file, names)), output),
                 ["moves", var file, var output, .. var names] => Save(PropSheets.Moves(PropsOf(file, names)), output),
+                ["visibility"] => Visibility.CheckAll(),
+                ["visibility", var level] => Visibility.CheckOne(Visibility.Find(level)),
+                ["visibility", var level, var group, var output] =>
+                    Save(Visibility.Picture(Visibility.Find(level), group), output),
                 ["level" or "room", var file, var output] => Show(file, output, "finished"),
                 ["level" or "room", var file, var output, var view] => Show(file, output, view),
                 _ => Fail(Usage),
@@ -63,21 +71,21 @@ internal static class Program
         return [.. wanted.Select(entry => library.Make(entry, palette))];
     }
 
-    private static string Find(string part) =>
+    public static string Find(string part) =>
         ContentCheck.Files.Where(path => $"content/{path}".Contains(part)).ToList() switch
         {
             [var only] => only,
             var found => throw new ContentException($"'{part}' must fit one file, not [{string.Join(' ', found)}]"),
         };
 
-    private static int Save(SKImage picture, string path)
+    public static int Save(SKImage picture, string path)
     {
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
         return 0;
     }
 
-    private static int Fail(string message)
+    public static int Fail(string message)
     {
         Console.Error.WriteLine(message);
         return 1;

@@ -3,8 +3,8 @@ namespace Tuckaway.Game;
 public sealed partial class Placement : PlacementBase
 {
     private const float Depth = -100;
-    private const float HintAlpha = 0.25f;
-    private const float HardHintAlpha = 0.15f;
+    private const float HintAlpha = StickerArt.HintAlpha;
+    private const float HardHintAlpha = StickerArt.HardHintAlpha;
     private const float HintFadeTime = 0.3f;
     private const float PulseTime = 1;
     private const float HighlightWidth = 0.2f;

@@ -5,7 +5,8 @@ namespace Tuckaway.Content;
 internal static class Program
 {
     private const string Usage = """
-        usage: content.sh check [FILE...]              report mistakes, in all content unless files are named
+        usage: content.sh check [FILE...]              report mistakes and hints that are hard to see, in all
+                                                       content unless files are named
                content.sh sheet FILE OUT.png [PROP...] the file's props, large and at tray size
                content.sh moves FILE OUT.png [PROP...] the animations of its moving props, frame by frame
                content.sh level FILE OUT.png [bare|hints|views]
@@ -46,7 +47,8 @@ internal static class Program
     private static int Check(IEnumerable<string> paths)
     {
         var problems = paths.AsParallel().AsOrdered()
-            .SelectMany(path => ContentCheck.ProblemsOf(ContentText.Bundled(path))).Distinct().ToList();
+            .SelectMany(path => ContentCheck.ProblemsOf(ContentText.Bundled(path)).Concat(Visibility.ProblemsOf(path)))
+            .Distinct().ToList();
         return problems.Count > 0 ? Fail(string.Join('\n', problems)) : 0;
     }
 

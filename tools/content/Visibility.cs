@@ -6,7 +6,8 @@ namespace Tuckaway.Content;
 /// <summary>Whether each level's hints can be seen when their turn comes.</summary>
 internal static class Visibility
 {
-    private static IEnumerable<string> Levels => ContentCheck.Files.Where(path => path.EndsWith(".level"));
+    private static IEnumerable<string> Levels =>
+        ContentCheck.Files.Where(path => path.EndsWith(".level", StringComparison.Ordinal));
 
     /// <summary>A level by its number, as in "3", or by any part of its path.</summary>
     public static string Find(string level) =>
@@ -32,6 +33,21 @@ internal static class Visibility
         int failing = sights.Count(sight => sight.Fails);
         Console.WriteLine($"{failing} of {sights.Count} hints cannot be seen well");
         return failing > 0 ? 1 : 0;
+    }
+
+    /// <summary>The hints of a level that fail; nothing for another file, or one that cannot be read.</summary>
+    public static IEnumerable<string> ProblemsOf(string path)
+    {
+        if (!path.EndsWith(".level", StringComparison.Ordinal))
+            return [];
+        try
+        {
+            return [.. SightsOf(path).Where(sight => sight.Fails).Select(sight => sight.ToString())];
+        }
+        catch (ContentException)
+        {
+            return [];
+        }
     }
 
     public static SKImage Picture(string path, string group)

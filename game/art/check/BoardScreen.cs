@@ -15,12 +15,11 @@ internal sealed class BoardScreen
 
     private const float LabelSize = 24;
 
-    /// <summary>How much more an outline must stand out than the ground does by itself, in L*, to be made out.</summary>
+    /// <summary>How much more an outline must stand out than its ground does alone, in L*, to be made out.</summary>
     private const float LegibleStep = 8;
 
     /// <summary>A pixel at least this opaque belongs to a picture.</summary>
     private const byte Solid = 128;
-
 
     // Pictures are laid on whole pixels, so nothing is resampled.
     private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Nearest);
@@ -84,7 +83,7 @@ internal sealed class BoardScreen
                 shown++;
                 darkening += seen.FallAt(x, y);
                 uncovered += edge is null ? 0 : 1;
-                legible += edge == Outline.Legible ? 1 : 0;
+                legible += edge == OutlinePixel.Legible ? 1 : 0;
             }
         }
 
@@ -132,7 +131,8 @@ internal sealed class BoardScreen
         {
             if (seen.EdgeAt(x, y) is not { } edge)
                 continue;
-            var mark = !IsInPlay(x, y) || seen.FrontAt(x, y) is not null ? hidden : edge == Outline.Legible ? legible : lost;
+            bool isHidden = !IsInPlay(x, y) || seen.FrontAt(x, y) is not null;
+            var mark = isHidden ? hidden : edge == OutlinePixel.Legible ? legible : lost;
             canvas.DrawRect(x, y, 1, 1, mark);
         }
     }
@@ -152,7 +152,8 @@ internal sealed class BoardScreen
         using var font = new SKFont(SKTypeface.Default, LabelSize);
         using var ink = new SKPaint { Color = sight.Fails ? SKColors.Red : SKColors.LimeGreen, IsAntialias = true };
         using var paper = new SKPaint { Color = SKColors.Black.WithAlpha(170) };
-        var tag = new SKPoint(Math.Clamp(area.Right + 2, 0, Width - LabelSize), Math.Clamp(area.Top + LabelSize, LabelSize, Height));
+        var tag = new SKPoint(
+            Math.Clamp(area.Right + 2, 0, Width - LabelSize), Math.Clamp(area.Top + LabelSize, LabelSize, Height));
         canvas.DrawRect(tag.X - 2, tag.Y - LabelSize, LabelSize, LabelSize + 3, paper);
         canvas.DrawText($"{number}", tag.X, tag.Y, SKTextAlign.Left, font, ink);
 
@@ -257,9 +258,9 @@ internal sealed class BoardScreen
 
         /// <summary>
         /// Null inside the outline. On it, whether the hint makes the step from a pixel just inside to one a little way
-        /// outside clearly greater than the ground alone makes it: a hint over stripes, burners or balls is lost in them.
+        /// outside clearly greater than the ground alone makes it: a hint on stripes, burners or balls is lost in them.
         /// </summary>
-        public Outline? EdgeAt(int x, int y)
+        public OutlinePixel? EdgeAt(int x, int y)
         {
             foreach (var (dx, dy) in Across)
             {
@@ -267,12 +268,13 @@ internal sealed class BoardScreen
                     continue;
                 var (outX, outY) = (x + gap * dx, y + gap * dy);
                 var (inX, inY) = shape.AlphaAt(x - dx, y - dy) >= Solid ? (x - dx, y - dy) : (x, y);
-                if (shape.AlphaAt(outX, outY) >= Solid || !screen.IsInPlay(outX, outY) || FrontAt(outX, outY) is not null)
-                    return Outline.Lost;
+                bool isBlocked = shape.AlphaAt(outX, outY) >= Solid || !screen.IsInPlay(outX, outY);
+                if (isBlocked || FrontAt(outX, outY) is not null)
+                    return OutlinePixel.Lost;
 
                 float inside = LightnessAt(inX, inY), outside = LightnessAt(outX, outY);
                 float step = Math.Abs(inside - FallAt(inX, inY) - outside) - Math.Abs(inside - outside);
-                return step >= LegibleStep ? Outline.Legible : Outline.Lost;
+                return step >= LegibleStep ? OutlinePixel.Legible : OutlinePixel.Lost;
             }
 
             return null;
@@ -316,7 +318,7 @@ internal readonly record struct Measure(
     float Legible, float Uncovered, float Contrast, float OffPlay, float Shown, string Covers);
 
 /// <summary>Whether a pixel of a hint's outline can be made out where it is not hidden.</summary>
-internal enum Outline
+internal enum OutlinePixel
 {
     Lost,
     Legible,

@@ -7,8 +7,8 @@ namespace Tuckaway.Game;
 /// The share of its outline that nothing in front hides, within the play area, and that stands out from its ground.
 /// </param>
 /// <param name="Uncovered">The share of its outline that nothing in front hides, within the play area.</param>
-/// <param name="Contrast">How much it darkens what lies under it: the mean fall in lightness (CIE L*, 0 to 100).</param>
-/// <param name="OffPlay">The share of its area off the screen, or under the top bar, the tray or the hint button.</param>
+/// <param name="Contrast">How much it darkens what lies under it: its mean fall in CIE L* (0 to 100).</param>
+/// <param name="OffPlay">The share of its area off the screen, under the top bar, the tray or the hint button.</param>
 /// <param name="Shown">How much of it shows, in pixels of the 1080 × 1920 screen.</param>
 /// <param name="Covers">What hides the most of it.</param>
 public sealed record HintSight(
@@ -45,7 +45,7 @@ public sealed record HintSight(
         {
             if (Legible < LegibleNeeded)
             {
-                yield return $"{Legible:P0} of its outline can be made out (needs {LegibleNeeded:P0}); "
+                yield return $"{Percent(Legible)} of its outline can be made out (needs {Percent(LegibleNeeded)}); "
                     + (Uncovered < 1 ? $"{1 - Uncovered:P0} is hidden, most by {Covers}" : "none is hidden");
             }
 
@@ -57,7 +57,11 @@ public sealed record HintSight(
     }
 
     public string Figures =>
-        $"outline {Legible:P0} legible, {Uncovered:P0} uncovered, contrast {Contrast:0.0}, off {OffPlay:P0}, {Shown:0} px";
+        $"outline {Percent(Legible)} legible, {Percent(Uncovered)} uncovered, contrast {Contrast:0.0}, "
+        + $"off {OffPlay:P0}, {Shown:0} px";
+
+    /// <summary>Rounded down, so that a figure just short of a threshold does not read as reaching it.</summary>
+    private static string Percent(float share) => $"{Math.Floor(share * 100):0} %";
 
     public override string ToString() =>
         Sticker.Line.Say($"'{Sticker.Label}' at {Turn}: {(Fails ? string.Join("; ", Faults) : Figures)}");

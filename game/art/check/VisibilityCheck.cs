@@ -44,7 +44,7 @@ public sealed class VisibilityCheck
 
     private IEnumerable<HintSight> SightsAt(int index) => groups[index].Select(hint => Sight(index, hint));
 
-    /// <summary>The worse of two moments: the turn's first, and the one after the rest of the group is placed.</summary>
+    /// <summary>The worse of two moments: the turn's first, and the one once the rest of its group is placed.</summary>
     private HintSight Sight(int index, Placed hint)
     {
         var screen = Board(hint.Phase);

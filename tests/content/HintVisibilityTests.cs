@@ -1,0 +1,274 @@
+using Tuckaway.Game;
+
+namespace Tuckaway.Tests;
+
+public class HintVisibilityTests
+{
+    /// <summary>
+    /// The hints that cannot yet be seen well at their turn, as the check names them. Take a line out once its level is
+    /// mended; the test fails on a hint that is listed but passes, as on one that fails but is not listed.
+    /// </summary>
+    private static readonly string[] NotYetMended =
+    [
+        "01-bedroom board 1 group 2 nightstand",
+        "02-kitchen board 1 group 3 kettle",
+        "03-garden board 2 group 2 sunflower",
+        "03-garden board 2 group 3 carrots",
+        "03-garden board 2 group 3 cabbages",
+        "03-garden board 2 group 4 toadstools",
+        "04-bathroom board 1 group 1 washing_machine",
+        "04-bathroom board 1 group 4 foam",
+        "04-bathroom board 1 group 5 toothbrushes",
+        "04-bathroom board 1 group 6 soap",
+        "06-camp-site board 1 group 5 storm_lantern",
+        "06-camp-site board 1 group 6 fox",
+        "07-library board 1 group 3 wing_chair",
+        "07-library board 1 group 3 ladder",
+        "07-library board 1 group 7 cat",
+        "07-library board 1 group 7 quill",
+        "07-library board 1 group 8 hourglass",
+        "07-library board 1 group 8 scrolls",
+        "07-library board 1 group 8 bookworm",
+        "08-greenhouse board 1 group 4 seedlings",
+        "08-greenhouse board 1 group 4 pot_stack",
+        "08-greenhouse board 1 group 4 bell_jar",
+        "08-greenhouse board 1 group 6 wellies",
+        "08-greenhouse board 1 group 7 frog",
+        "08-greenhouse board 1 group 7 soil_sack",
+        "08-greenhouse board 1 group 8 snail",
+        "08-greenhouse board 1 group 8 butterfly",
+        "08-greenhouse board 1 group 8 sun_hat",
+        "09-art-studio board 1 group 5 paint_tubes",
+        "09-art-studio board 2 group 4 crayons",
+        "10-beach-hut board 1 group 6 gull",
+        "10-beach-hut board 1 group 6 coconut_drink",
+        "10-beach-hut board 1 group 7 watermelon",
+        "10-beach-hut board 1 group 8 flip_flops",
+        "10-beach-hut board 1 group 9 shell",
+        "10-beach-hut board 1 group 9 message_bottle",
+        "11-nursery board 1 group 6 teddy",
+        "11-nursery board 1 group 9 music_box",
+        "11-nursery board 1 group 9 booties",
+        "11-nursery board 1 group 10 rattle",
+        "11-nursery board 1 group 10 spinning_top",
+        "12-sewing-room board 1 group 5 steam_iron",
+        "12-sewing-room board 1 group 6 spinning_wheel",
+        "12-sewing-room board 1 group 7 rag_bunny",
+        "12-sewing-room board 1 group 8 shears",
+        "12-sewing-room board 1 group 9 thread_spool",
+        "12-sewing-room board 1 group 9 thread_spool2",
+        "12-sewing-room board 1 group 9 tape_measure",
+        "12-sewing-room board 1 group 10 yarn_ball",
+        "13-tea-house board 1 group 2 floor_cushion",
+        "13-tea-house board 1 group 4 iron_kettle",
+        "13-tea-house board 1 group 6 sweet_skewers",
+        "13-tea-house board 1 group 6 folding_fan",
+        "13-tea-house board 2 group 1 bamboo",
+        "13-tea-house board 2 group 2 stone_lantern",
+        "13-tea-house board 2 group 4 water_lily",
+        "13-tea-house board 2 group 4 sandals",
+        "13-tea-house board 2 group 5 irises",
+        "14-observatory board 1 group 3 bean_bag",
+        "14-observatory board 1 group 5 moon_globe",
+        "14-observatory board 1 group 6 ringed_planet",
+        "14-observatory board 1 group 6 comet",
+        "14-observatory board 1 group 7 bright_star",
+        "14-observatory board 1 group 7 bright_star2",
+        "14-observatory board 1 group 7 bright_star3",
+        "14-observatory board 1 group 8 logbook",
+        "14-observatory board 1 group 8 sextant",
+        "14-observatory board 1 group 8 candle_lamp",
+        "14-observatory board 1 group 10 rover",
+        "14-observatory board 1 group 10 space_pup",
+        "14-observatory board 1 group 11 flask",
+        "14-observatory board 1 group 11 binoculars",
+        "14-observatory board 1 group 11 flying_saucer",
+        "15-farmyard board 1 group 2 hay_bale",
+        "15-farmyard board 1 group 4 rooster",
+        "15-farmyard board 1 group 6 horseshoe",
+        "15-farmyard board 2 group 2 scarecrow",
+        "15-farmyard board 2 group 3 maize",
+        "15-farmyard board 2 group 3 maize2",
+        "15-farmyard board 2 group 6 crow",
+        "15-farmyard board 2 group 6 daisies",
+        "16-music-room board 1 group 3 harp",
+        "16-music-room board 1 group 4 amplifier",
+        "16-music-room board 1 group 10 treble_clef",
+        "16-music-room board 1 group 11 tambourine",
+        "16-music-room board 1 group 11 maracas",
+        "16-music-room board 1 group 12 triangle",
+        "17-toy-shop board 1 group 5 sailboat",
+        "17-toy-shop board 1 group 6 tin_robot",
+        "17-toy-shop board 1 group 7 rubber_duck",
+        "17-toy-shop board 1 group 7 yo_yo",
+        "17-toy-shop board 2 group 2 balloons",
+        "17-toy-shop board 2 group 2 toy_plane",
+        "17-toy-shop board 2 group 3 steam_engine",
+        "17-toy-shop board 2 group 3 wagon",
+        "17-toy-shop board 2 group 4 letter_block2",
+        "17-toy-shop board 2 group 4 stacking_rings",
+        "17-toy-shop board 2 group 5 toy_dinosaur",
+        "17-toy-shop board 2 group 6 puppet_king",
+        "17-toy-shop board 2 group 6 wind_up_mouse",
+        "18-winter-cabin board 1 group 3 skis",
+        "18-winter-cabin board 1 group 4 stocking",
+        "18-winter-cabin board 1 group 5 ice_skates",
+        "18-winter-cabin board 1 group 7 hot_chocolate",
+        "18-winter-cabin board 1 group 7 gingerbread_house",
+        "18-winter-cabin board 1 group 7 snow_globe",
+        "18-winter-cabin board 1 group 8 parcel",
+        "18-winter-cabin board 1 group 12 snow_hare",
+        "18-winter-cabin board 1 group 12 snowballs",
+        "18-winter-cabin board 1 group 13 robin",
+        "18-winter-cabin board 1 group 13 holly_bush",
+        "19-harbour board 1 group 3 lobster",
+        "19-harbour board 1 group 4 barrel",
+        "19-harbour board 1 group 5 bollard",
+        "19-harbour board 1 group 6 rope_coil",
+        "19-harbour board 1 group 6 cat",
+        "19-harbour board 1 group 7 roof_gull",
+        "19-harbour board 1 group 7 oars",
+        "19-harbour board 2 group 4 crab",
+        "19-harbour board 2 group 5 pelican",
+        "19-harbour board 2 group 5 bell_buoy",
+        "19-harbour board 2 group 6 leaping_fish",
+        "19-harbour board 2 group 7 hamper",
+        "19-harbour board 2 group 7 bottle",
+        "20-potion-attic board 1 group 4 tall_potion",
+        "20-potion-attic board 1 group 8 cobweb",
+        "20-potion-attic board 2 group 3 spellbook",
+        "20-potion-attic board 2 group 3 dragon",
+        "20-potion-attic board 2 group 4 pointed_hat",
+        "20-potion-attic board 2 group 4 hourglass",
+        "20-potion-attic board 2 group 5 book_pile",
+        "20-potion-attic board 2 group 7 scrolls",
+        "20-potion-attic board 2 group 7 bat",
+        "21-night-market board 1 group 2 panda_cook",
+        "21-night-market board 1 group 2 pig_cook",
+        "21-night-market board 1 group 4 fish_cakes",
+        "21-night-market board 1 group 4 bubble_tea",
+        "21-night-market board 1 group 6 paper_lantern",
+        "21-night-market board 1 group 6 paper_lantern2",
+        "21-night-market board 2 group 2 rabbit",
+        "21-night-market board 2 group 3 frog_mask",
+        "21-night-market board 2 group 3 paper_fan",
+        "21-night-market board 2 group 5 bonsai",
+        "21-night-market board 2 group 5 parasol",
+        "21-night-market board 3 group 3 green_tea",
+        "21-night-market board 3 group 3 goldfish_bag",
+        "21-night-market board 3 group 4 sky_lantern2",
+        "21-night-market board 3 group 5 firework",
+        "21-night-market board 3 group 5 firework2",
+        "21-night-market board 3 group 5 firework3",
+        "22-railway-station board 1 group 3 flower_basket2",
+        "22-railway-station board 1 group 5 suitcases",
+        "22-railway-station board 1 group 6 reader",
+        "22-railway-station board 1 group 6 carpet_bag",
+        "22-railway-station board 1 group 8 mail_sack",
+        "22-railway-station board 2 group 1 wagon",
+        "22-railway-station board 2 group 7 shovel",
+        "22-railway-station board 2 group 8 nest",
+        "22-railway-station board 2 group 8 kite",
+        "22-railway-station board 2 group 8 snail",
+        "23-fairground board 1 group 3 lion",
+        "23-fairground board 1 group 3 clown",
+        "23-fairground board 2 group 3 ring_toss",
+        "23-fairground board 2 group 4 teddy",
+        "23-fairground board 2 group 4 mallet",
+        "23-fairground board 2 group 5 balloon_seller",
+        "23-fairground board 3 group 3 rubber_duck2",
+        "23-fairground board 3 group 4 chick",
+        "23-fairground board 3 group 4 piglet",
+        "23-fairground board 3 group 5 ice_cream",
+        "23-fairground board 3 group 5 lollipop",
+        "23-fairground board 3 group 5 frog_driver",
+        "23-fairground board 3 group 6 toffee_apple",
+        "23-fairground board 3 group 6 ticket",
+        "24-birthday-party board 1 group 2 party_chair",
+        "24-birthday-party board 1 group 2 party_chair2",
+        "24-birthday-party board 1 group 2 throne",
+        "24-birthday-party board 1 group 3 jelly",
+        "24-birthday-party board 1 group 5 juice",
+        "24-birthday-party board 1 group 5 juice2",
+        "24-birthday-party board 1 group 6 rosette2",
+        "24-birthday-party board 2 group 2 heart_balloon",
+        "24-birthday-party board 2 group 6 rosette3",
+        "24-birthday-party board 3 group 4 duckling",
+        "24-birthday-party board 3 group 6 sweets",
+    ];
+
+    [Fact]
+    public void Every_hint_of_every_level_can_be_seen_at_its_turn_but_the_known_ones() => Sandbox.Run(() =>
+    {
+        var failing = ContentFiles.List("levels").AsParallel().SelectMany(FailingHints).ToList();
+        var unexpected = failing.Where(sight => !NotYetMended.Contains(sight.Key)).Select(sight => sight.Said);
+        var mended = NotYetMended.Except(failing.Select(sight => sight.Key)).Select(key => $"{key} now passes");
+        Problems.AssertNone(unexpected.Concat(mended));
+    });
+
+    [Theory]
+    [InlineData("", "put crate 4,4; put pebble 3.2,3.2", "of its outline can be made out", "most by 'crate'")]
+    [InlineData("floor coal- 0:9 0:9 z=.01", "put pebble 4,4", "contrast", "needs 13")]
+    [InlineData("floor sand 0:9 0:9 z=.01 pat=checks,coal,.25", "put pebble 4,4", "can be made out", "none is hidden")]
+    public void A_hint_that_is_hidden_faint_or_lost_in_its_ground_fails(
+        string ground, string stickers, string fault, string detail)
+    {
+        var sight = new VisibilityCheck(Layout.Read(Sketch.Level($"{ground}\n{stickers}"))).Sights()[^1];
+        Assert.Contains(sight.Faults, said => said.Contains(fault) && said.Contains(detail));
+    }
+
+    [Fact]
+    public void A_plain_hint_on_a_pale_floor_passes()
+    {
+        var sight = Assert.Single(new VisibilityCheck(Layout.Read(Sketch.Level("put crate 4,4"))).Sights());
+        Assert.False(sight.Fails, sight.ToString());
+    }
+
+    [Fact]
+    public void The_check_sees_a_board_where_the_game_shows_it() => Sandbox.Play(game =>
+    {
+        const string garden = "levels/03-garden.level";
+        var layout = Layout.Read(ContentText.Bundled(garden));
+        game.PlayLevel(ContentFiles.List("levels").ToList().IndexOf(garden));
+        for (int board = 0; board < layout.PhaseCount; board++)
+        {
+            var sticker = game.AwaitSticker()!;
+            var place = sticker.home.GetParentPlacement(sticker.Node.Name)!.Node;
+            var seen = LevelPlay.View.WorldToScreen(place.Position).XY;
+            var (local, modelled) = (place.Position - LevelPlay.Current.Node.Position, PlayScreen.Of(layout, board));
+            Assert.True(Vector2.Distance(modelled.ToScreen(local.XY), Flipped(seen)) < 1, $"board {board + 1}: {seen}");
+            game.Place(layout.Stickers.Count(placed => placed.Phase == board));
+        }
+
+        var hud = LevelPlay.Hud;
+        Assert.Equal(PlayScreen.TopOfPlay, PlayScreen.Height - hud.maxPoint.ScreenPosition.Y);
+        Assert.Equal(PlayScreen.BottomOfPlay, PlayScreen.Height - hud.minPoint.ScreenPosition.Y);
+        foreach (var widget in new[] { hud.btnHint.Widget, hud.addIcon, hud.amountIcon })
+        {
+            var area = widget.ScreenRect;
+            Assert.True(PlayScreen.HintButton.Contains(Flipped(area.Min)), widget.Name);
+            Assert.True(PlayScreen.HintButton.Contains(Flipped(area.Max)), widget.Name);
+        }
+    });
+
+    private static Vector2 Flipped(Vector2 screen) => screen with { Y = PlayScreen.Height - screen.Y };
+
+    /// <summary>Each failing hint of a level, fed as the game's boards feed it.</summary>
+    private static IEnumerable<(string Key, string Said)> FailingHints(string path)
+    {
+        var layout = Layout.Read(ContentText.Bundled(path));
+        var sights = new VisibilityCheck(layout, PlanOf(layout)).Sights();
+        return sights.Where(sight => sight.Fails).Select(sight => (sight.Key, sight.ToString()));
+    }
+
+    /// <summary>The groups of sticker names in which the game's boards offer them.</summary>
+    private static List<List<string>> PlanOf(Layout layout)
+    {
+        using var art = new LevelArt(layout);
+        var level = LevelBuilder.Build("Plan", art).Require<Level>();
+        var boards = level.phases.OfType<HomeDecorBase>().ToList();
+        boards.ForEach(board => board.AutoAddSpawnOrder());
+        return [.. boards.SelectMany(board => board.spawnOrders).SelectMany(page => page.spawnOrders)
+            .Select(group => group.items.Select(item => item.Node.Name).ToList())];
+    }
+}

@@ -14,6 +14,7 @@ internal sealed class BoardScreen
     private const float EdgeGapOnScreen = 4;
 
     private const float LabelSize = 24;
+    private const float LineSpacing = 1.25f;
 
     /// <summary>How much more an outline must stand out than its ground does alone, in L*, to be made out.</summary>
     private const float LegibleStep = 8;
@@ -105,8 +106,9 @@ internal sealed class BoardScreen
             foreach (var hint in hints.OrderBy(hint => hint.Order))
                 DrawHint(canvas, hint, placed);
             MarkInterface(canvas);
+            float line = play.Max.Y;
             foreach (var (index, (hint, sight)) in hints.Zip(sights).Index())
-                Label(canvas, index + 1, hint, sight);
+                line = Label(canvas, index + 1, hint, sight, line);
         });
     }
 
@@ -145,8 +147,9 @@ internal sealed class BoardScreen
         canvas.DrawRect(hintButton.X, hintButton.Y, hintButton.Width, hintButton.Height, veil);
     }
 
-    /// <summary>A number beside the hint, and a line below the play area that gives its figures.</summary>
-    private void Label(SKCanvas canvas, int number, Placed hint, HintSight sight)
+    /// <summary>A number beside the hint, and lines below the play area that give its figures and faults.</summary>
+    /// <returns>Where the last line was written.</returns>
+    private float Label(SKCanvas canvas, int number, Placed hint, HintSight sight, float line)
     {
         var area = LayerOf(hint).Area;
         using var font = new SKFont(SKTypeface.Default, LabelSize);
@@ -157,10 +160,10 @@ internal sealed class BoardScreen
         canvas.DrawRect(tag.X - 2, tag.Y - LabelSize, LabelSize, LabelSize + 3, paper);
         canvas.DrawText($"{number}", tag.X, tag.Y, SKTextAlign.Left, font, ink);
 
-        float line = play.Max.Y + (number + 1) * (LabelSize + 4);
-        canvas.DrawText($"{number} {hint.Label}: {sight.Figures}", 8, line, SKTextAlign.Left, font, ink);
-        foreach (var (row, fault) in sight.Faults.Index())
-            canvas.DrawText(fault, 24, line + (row + 1) * (LabelSize + 4) * 3.2f, SKTextAlign.Left, font, ink);
+        string[] lines = [$"{number} {hint.Label}: {sight.Figures}", .. sight.Faults.Select(fault => $"    {fault}")];
+        foreach (string text in lines)
+            canvas.DrawText(text, LabelSize / 2, line += LabelSize * LineSpacing, SKTextAlign.Left, font, ink);
+        return line;
     }
 
     private bool IsInPlay(int x, int y) =>

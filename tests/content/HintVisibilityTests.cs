@@ -170,17 +170,6 @@ public class HintVisibilityTests
         "22-railway-station board 2 group 8 nest",
         "22-railway-station board 2 group 8 kite",
         "22-railway-station board 2 group 8 snail",
-        "24-birthday-party board 1 group 2 party_chair",
-        "24-birthday-party board 1 group 2 party_chair2",
-        "24-birthday-party board 1 group 2 throne",
-        "24-birthday-party board 1 group 3 jelly",
-        "24-birthday-party board 1 group 5 juice",
-        "24-birthday-party board 1 group 5 juice2",
-        "24-birthday-party board 1 group 6 rosette2",
-        "24-birthday-party board 2 group 2 heart_balloon",
-        "24-birthday-party board 2 group 6 rosette3",
-        "24-birthday-party board 3 group 4 duckling",
-        "24-birthday-party board 3 group 6 sweets",
     ];
 
     [Fact]

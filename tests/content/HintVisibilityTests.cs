@@ -143,16 +143,6 @@ public class HintVisibilityTests
         "20-potion-attic board 2 group 5 book_pile",
         "20-potion-attic board 2 group 7 scrolls",
         "20-potion-attic board 2 group 7 bat",
-        "22-railway-station board 1 group 3 flower_basket2",
-        "22-railway-station board 1 group 5 suitcases",
-        "22-railway-station board 1 group 6 reader",
-        "22-railway-station board 1 group 6 carpet_bag",
-        "22-railway-station board 1 group 8 mail_sack",
-        "22-railway-station board 2 group 1 wagon",
-        "22-railway-station board 2 group 7 shovel",
-        "22-railway-station board 2 group 8 nest",
-        "22-railway-station board 2 group 8 kite",
-        "22-railway-station board 2 group 8 snail",
     ];
 
     [Fact]

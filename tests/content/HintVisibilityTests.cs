@@ -10,7 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "02-kitchen board 1 group 3 kettle",
         "03-garden board 2 group 2 sunflower",
         "03-garden board 2 group 3 carrots",
         "03-garden board 2 group 3 cabbages",

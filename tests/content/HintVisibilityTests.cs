@@ -10,10 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "03-garden board 2 group 2 sunflower",
-        "03-garden board 2 group 3 carrots",
-        "03-garden board 2 group 3 cabbages",
-        "03-garden board 2 group 4 toadstools",
         "04-bathroom board 1 group 1 washing_machine",
         "04-bathroom board 1 group 4 foam",
         "04-bathroom board 1 group 5 toothbrushes",

@@ -10,10 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "04-bathroom board 1 group 1 washing_machine",
-        "04-bathroom board 1 group 4 foam",
-        "04-bathroom board 1 group 5 toothbrushes",
-        "04-bathroom board 1 group 6 soap",
         "06-camp-site board 1 group 5 storm_lantern",
         "06-camp-site board 1 group 6 fox",
         "07-library board 1 group 3 wing_chair",

@@ -10,8 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "06-camp-site board 1 group 5 storm_lantern",
-        "06-camp-site board 1 group 6 fox",
         "07-library board 1 group 3 wing_chair",
         "07-library board 1 group 3 ladder",
         "07-library board 1 group 7 cat",

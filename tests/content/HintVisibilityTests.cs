@@ -10,13 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "07-library board 1 group 3 wing_chair",
-        "07-library board 1 group 3 ladder",
-        "07-library board 1 group 7 cat",
-        "07-library board 1 group 7 quill",
-        "07-library board 1 group 8 hourglass",
-        "07-library board 1 group 8 scrolls",
-        "07-library board 1 group 8 bookworm",
         "08-greenhouse board 1 group 4 seedlings",
         "08-greenhouse board 1 group 4 pot_stack",
         "08-greenhouse board 1 group 4 bell_jar",

@@ -10,15 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "08-greenhouse board 1 group 4 seedlings",
-        "08-greenhouse board 1 group 4 pot_stack",
-        "08-greenhouse board 1 group 4 bell_jar",
-        "08-greenhouse board 1 group 6 wellies",
-        "08-greenhouse board 1 group 7 frog",
-        "08-greenhouse board 1 group 7 soil_sack",
-        "08-greenhouse board 1 group 8 snail",
-        "08-greenhouse board 1 group 8 butterfly",
-        "08-greenhouse board 1 group 8 sun_hat",
         "09-art-studio board 1 group 5 paint_tubes",
         "09-art-studio board 2 group 4 crayons",
         "10-beach-hut board 1 group 6 gull",

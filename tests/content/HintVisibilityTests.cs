@@ -10,8 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "09-art-studio board 1 group 5 paint_tubes",
-        "09-art-studio board 2 group 4 crayons",
         "10-beach-hut board 1 group 6 gull",
         "10-beach-hut board 1 group 6 coconut_drink",
         "10-beach-hut board 1 group 7 watermelon",

@@ -10,12 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "10-beach-hut board 1 group 6 gull",
-        "10-beach-hut board 1 group 6 coconut_drink",
-        "10-beach-hut board 1 group 7 watermelon",
-        "10-beach-hut board 1 group 8 flip_flops",
-        "10-beach-hut board 1 group 9 shell",
-        "10-beach-hut board 1 group 9 message_bottle",
         "11-nursery board 1 group 6 teddy",
         "11-nursery board 1 group 9 music_box",
         "11-nursery board 1 group 9 booties",

@@ -10,11 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "11-nursery board 1 group 6 teddy",
-        "11-nursery board 1 group 9 music_box",
-        "11-nursery board 1 group 9 booties",
-        "11-nursery board 1 group 10 rattle",
-        "11-nursery board 1 group 10 spinning_top",
         "12-sewing-room board 1 group 5 steam_iron",
         "12-sewing-room board 1 group 6 spinning_wheel",
         "12-sewing-room board 1 group 7 rag_bunny",

@@ -10,14 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "12-sewing-room board 1 group 5 steam_iron",
-        "12-sewing-room board 1 group 6 spinning_wheel",
-        "12-sewing-room board 1 group 7 rag_bunny",
-        "12-sewing-room board 1 group 8 shears",
-        "12-sewing-room board 1 group 9 thread_spool",
-        "12-sewing-room board 1 group 9 thread_spool2",
-        "12-sewing-room board 1 group 9 tape_measure",
-        "12-sewing-room board 1 group 10 yarn_ball",
         "13-tea-house board 1 group 2 floor_cushion",
         "13-tea-house board 1 group 4 iron_kettle",
         "13-tea-house board 1 group 6 sweet_skewers",

@@ -10,14 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "13-tea-house board 1 group 2 floor_cushion",
-        "13-tea-house board 1 group 4 iron_kettle",
-        "13-tea-house board 1 group 6 sweet_skewers",
-        "13-tea-house board 1 group 6 folding_fan",
-        "13-tea-house board 2 group 1 bamboo",
-        "13-tea-house board 2 group 2 stone_lantern",
-        "13-tea-house board 2 group 4 water_lily",
-        "13-tea-house board 2 group 4 sandals",
         "13-tea-house board 2 group 5 irises",
         "14-observatory board 1 group 3 bean_bag",
         "14-observatory board 1 group 5 moon_globe",

@@ -10,7 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "13-tea-house board 2 group 5 irises",
         "14-observatory board 1 group 3 bean_bag",
         "14-observatory board 1 group 5 moon_globe",
         "14-observatory board 1 group 6 ringed_planet",

@@ -52,15 +52,6 @@ public class HintVisibilityTests
         "17-toy-shop board 2 group 5 toy_dinosaur",
         "17-toy-shop board 2 group 6 puppet_king",
         "17-toy-shop board 2 group 6 wind_up_mouse",
-        "20-potion-attic board 1 group 4 tall_potion",
-        "20-potion-attic board 1 group 8 cobweb",
-        "20-potion-attic board 2 group 3 spellbook",
-        "20-potion-attic board 2 group 3 dragon",
-        "20-potion-attic board 2 group 4 pointed_hat",
-        "20-potion-attic board 2 group 4 hourglass",
-        "20-potion-attic board 2 group 5 book_pile",
-        "20-potion-attic board 2 group 7 scrolls",
-        "20-potion-attic board 2 group 7 bat",
     ];
 
     [Fact]

@@ -69,13 +69,17 @@ public abstract partial class HomeDecorBase : Phase
     /// <summary>Counts a placed sticker that has run all its steps.</summary>
     public void OnItemDone()
     {
-        uiGameplay?.UpdateCurrentPanelProgress();
         if (++currentDone == items.Count)
             OnWin();
         CheckAddShadow();
     }
 
-    public void AddProcess() => level.AddProcess();
+    /// <summary>Counts a sticker as placed, on the level's bar and on its tray page alike.</summary>
+    public void AddProcess()
+    {
+        level.AddProcess();
+        uiGameplay?.UpdateCurrentPanelProgress();
+    }
 
     public PlacementBase? GetParentPlacement(string name) => placements.Find(place => place.Node.Name == name);
 

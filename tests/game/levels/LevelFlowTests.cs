@@ -46,6 +46,19 @@ public class LevelFlowTests
         Assert.Equal(CamCtrl.GetOrthoSizeFromBound(Current.viewZoom[1]), View.Size, 0.01f);
     });
 
+    [Fact]
+    public void A_page_counts_its_last_sticker_as_soon_as_it_is_placed() => Sandbox.Play(game =>
+    {
+        game.Open(Mugs(3));
+        game.Place(2);
+        var last = game.AwaitSticker()!;
+        game.Drag(last.uIStickerItem!.Widget.ScreenPosition, Driver.PointOfPlace(last));
+
+        // Still peeling on, so the board has yet to count it done.
+        game.Wait(0.6f);
+        Assert.Equal(("3/3", "100%", 2), (PageCounter, Hud.textProgress.Text, Board.currentDone));
+    });
+
     [Theory]
     [InlineData(4, "5 6", "4/6")]
     [InlineData(7, "8 9", "1/3")]

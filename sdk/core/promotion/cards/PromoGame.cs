@@ -56,6 +56,10 @@ public sealed partial class PromoGame : Component
 
         frames = [sp, .. new Sprite?[game.listImgs.Count - 1]];
         isLoadOk = true;
+
+        // A card that comes into view reports from its enable hook; one already in view, as in the list, does so here.
+        if (IsRunning)
+            CrossPromotion.ReportImpression(game);
         Node.Active = true;
         foreach (var (index, url) in game.listImgs.Index().Skip(1))
             LoadFrame(url, frame => TakeFrame(index, frame));

@@ -16,10 +16,10 @@ public sealed partial class FIRhelper
 
     public PromoGameOb? nextGamePromo() => gamePromoCurr = PickCard();
 
-    /// <summary>A game whose icon is in the cache, an unclicked one if possible.</summary>
+    /// <summary>A game whose icon's first frame is in the cache, an unclicked one if possible.</summary>
     public PromoGameOb? getGameHasIcon()
     {
-        var cached = StoredPromoGames()?.FindAll(game => ImageLoader.IsCached(game.icons));
+        var cached = StoredPromoGames()?.FindAll(game => ImageLoader.IsCached(game.getImg(0)));
         return cached?.Find(PromoHistory.Cards.IsFresh) ?? cached?.FirstOrDefault();
     }
 

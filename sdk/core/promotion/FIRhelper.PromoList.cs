@@ -29,11 +29,11 @@ public sealed partial class FIRhelper
             ?? throw new FormatException($"A promoted game has no text \"{member}\".");
     }
 
-    /// <summary>Fetches the icons of a few games into the cache, from the given one on.</summary>
+    /// <summary>Fetches the first frame of a few games' icons into the cache, from the given one on.</summary>
     public void downLoadIconPromoGame(List<PromoGameOb> games, string? pkgstart)
     {
         int start = Math.Max(games.FindIndex(game => game.pkg == pkgstart), 0);
-        var icons = Rotated(games, start).Take(IconsToPrefetch).Select(game => game.icons);
+        var icons = Rotated(games, start).Take(IconsToPrefetch).Select(game => game.getImg(0));
         foreach (string icon in icons.Where(icon => !ImageLoader.IsCached(icon)))
             ImageLoader.loadImageTexture(icon, PromoGameOb.IconSize, PromoGameOb.IconSize, null);
     }

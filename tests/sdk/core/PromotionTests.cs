@@ -70,6 +70,7 @@ public class PromotionTests
             game.Until(() => Width(cards[0]) == 11 && Width(cards[1]) == 20, 2);
             game.Until(() => Width(cards[0]) == 10, 4);
             Assert.False(cards[2].Node.Active);
+            Assert.Equal(["app0", "app1"], SdkRig.Arguments("attribution", "recordCrossPromoImpression"));
 
             game.Tap(cards[1]);
             Assert.Equal(["market://details?id=com.game1"], SdkRig.OpenedLinks);
@@ -83,7 +84,8 @@ public class PromotionTests
         string site = server.Url;
         SdkRig.Run(game =>
         {
-            Store(2, index => $"{site}/{index + 10}.png");
+            // The first game's icon is animated, and the button shows its first frame.
+            Store(2, index => index == 0 ? $"{site}/10.png,{site}/12.png" : $"{site}/11.png");
             Cloud.getGamePromo();
             game.Wait(1);
             var button = Show(WrapperBtOtherGame.Template());

@@ -99,9 +99,12 @@ public sealed partial class LogEventApi
         var device = GameHelper.Instance;
         string deviceId = device.AdsIdentify is { Length: > 2 } advertisingId ? advertisingId : device.deviceid;
         return $"{Prefs.GetString(AddressKey, AppConfig.urlLogEvent)}/{eventlog}" +
-               $"?gameid={AppConfig.gameID}&deviceid={deviceId}&version={AppConfig.verapp}" +
-               $"&platform={AppConfig.platformName}&country={device.countryCode}" +
+               $"?gameid={AppConfig.gameID}&deviceid={Escaped(deviceId)}&version={AppConfig.verapp}" +
+               $"&platform={Escaped(AppConfig.platformName)}&country={Escaped(device.countryCode)}" +
                $"&createTime={GameHelper.CurrentTimeMilisReal() / 1000}";
+
+        // Values come from the device and the stored data, and may hold the query's own marks.
+        static string Escaped(string value) => Uri.EscapeDataString(value);
     }
 
     private static void Post(string url, string jsonData, Action<bool> done) =>

@@ -10,11 +10,11 @@ public class EventLogTests
 
     private static readonly DateTimeOffset Now = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
-    private static Setup LoggingTo(LoopbackServer server, TempFolder? folder = null) => new()
+    private static Setup LoggingTo(LoopbackServer server, TempFolder? folder = null, string country = "vn") => new()
     {
         Folder = folder,
         Date = Now,
-        Settings = $$$"""{"eventLogUrl":"{{{server.Url}}}/api","device":{"country":"vn"},{{{SdkRig.NoAds}}} }""",
+        Settings = $$$"""{"eventLogUrl":"{{{server.Url}}}/api","device":{"country":"{{{country}}}"},{{{SdkRig.NoAds}}} }""",
     };
 
     private static List<ObjectLog> Queued(TempFolder folder) =>
@@ -53,6 +53,18 @@ public class EventLogTests
                 """/api/logAd {"level":1,"typeAd":"Reward","where":"hint","count":5}""",
             ],
             server.Requests.TakeLast(3).Select(it => $"{it.Target.Split('?')[0]} {Uri.UnescapeDataString(it.Body)}"));
+    }
+
+    [Fact]
+    public void AQueryValueCanNeitherAddAFieldNorCutTheQuery()
+    {
+        using var server = new LoopbackServer(_ => new WebResponse(200, Delivered));
+        Sandbox.Play(LoggingTo(server, country: "&#"), game => game.Wait(2.5f));
+
+        string query = server.Requests.Single(request => request.Target.StartsWith("/api/login?")).Target.Split('?')[1];
+        var fields = query.Split('&').Select(field => field.Split('=')).ToList();
+        Assert.Equal(["gameid", "deviceid", "version", "platform", "country", "createTime"], fields.Select(f => f[0]));
+        Assert.Equal("&#", Uri.UnescapeDataString(fields[4][1]));
     }
 
     // A reply of null is none at all: the game closes while its events are on their way. The server takes any GET

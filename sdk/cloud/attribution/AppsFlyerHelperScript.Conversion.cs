@@ -6,7 +6,6 @@ namespace tolvex.sdk;
 
 public sealed partial class AppsFlyerHelperScript
 {
-    private const string NeverStored = "UnKnown";
     private const int ShortestAnnouncedName = 4;
     private const int LongestAnnouncedName = 25;
 
@@ -27,8 +26,9 @@ public sealed partial class AppsFlyerHelperScript
             return;
         }
 
-        string previousSource = Prefs.GetString(SDKManager.MediaSourceKey, NeverStored);
-        string previousCampaign = Prefs.GetString(SDKManager.CampaignKey, NeverStored);
+        // As the members read them, so that an installation that has never had a source has nothing new to announce.
+        string previousSource = Sdk.mediaSource;
+        string previousCampaign = Sdk.mediaCampain;
         foreach (var (key, value) in entries)
         {
             if (value is not null)

@@ -40,6 +40,15 @@ public class AttributionTests
     }
 
     [Fact]
+    public void AnOrganicInstallAnnouncesNoSource() => Sandbox.Play(game =>
+    {
+        game.Wait(Cloud.SettleSeconds);
+        Assert.True(AppsFlyerHelperScript.Instance.isGetData);
+        Assert.Empty(Cloud.Events(prefix: "af_"));
+        Assert.Contains(game.LogLines, line => line.EndsWith("ads full helper checkCampain not check"));
+    });
+
+    [Fact]
     public void OddConversionDataArePostedAsSoundJsonAndOnlyOnceARun() => Sandbox.Play(game =>
     {
         game.Step();

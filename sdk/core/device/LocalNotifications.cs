@@ -2,7 +2,9 @@ using tolvex.plugin.Android;
 
 namespace tolvex.sdk;
 
-/// <summary>Hands the built-in schedule to the native side, which keeps it, once for each version.</summary>
+/// <summary>
+/// Hands the built-in schedule to the native side, which keeps it, once for each version that has notifications.
+/// </summary>
 internal static class LocalNotifications
 {
     public const string SchedulePath = "LocalNotify/Android/dataNotify";
@@ -14,11 +16,11 @@ internal static class LocalNotifications
     {
         GameHelperAndroid.setupEnviromentNotify(Native.PlayerClass, "app_icon");
         var schedule = NotifyObject.Parse(Resources.Load<string>(SchedulePath) ?? "");
-        if (schedule is null || schedule.ver <= Prefs.GetInt(VersionKey))
+        if (schedule is null || schedule.ver <= Prefs.GetInt(VersionKey) || schedule.data.Count == 0)
             return;
 
+        // Noted only once the native side has it, so that a failed hand-over is tried again at the next start.
+        GameHelperAndroid.setupLocalNotifyNotify(schedule.data2String());
         Prefs.SetInt(VersionKey, schedule.ver);
-        if (schedule.data.Count > 0)
-            GameHelperAndroid.setupLocalNotifyNotify(schedule.data2String());
     }
 }

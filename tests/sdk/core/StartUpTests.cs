@@ -1,4 +1,5 @@
 using Myapi;
+using tolvex.plugin.Android;
 using tolvex.sdk;
 
 namespace Tuckaway.Tests;
@@ -185,11 +186,41 @@ public class StartUpTests
         Assert.Equal(1, Clock.Scale);
     });
 
+    [Fact]
+    public void ANotificationScheduleThatTheDeviceRefusedIsHandedOverAtTheNextStart()
+    {
+        using var folder = new TempFolder();
+        SdkRig.Run(new Setup { Folder = folder, ExpectsExceptions = true }, game =>
+        {
+            object utility = Native.Create(GameHelperAndroid.GameUtilClass).Target;
+            Native.Register(GameHelperAndroid.GameUtilClass, _ => new RefusingSchedules());
+            game.Wait(LocalNotifications.SetUpDelaySeconds);
+            Native.Register(GameHelperAndroid.GameUtilClass, _ => utility);
+        });
+
+        SdkRig.Run(new Setup { Folder = folder }, game =>
+        {
+            game.Wait(LocalNotifications.SetUpDelaySeconds);
+            Assert.Single(SdkRig.Arguments("device", "setupPushNotify"));
+        });
+    }
+
     /// <summary>The active scene at each hand-over.</summary>
     private static List<int> WatchHandOver()
     {
         List<int> scenes = [];
         SDKManager.CBFinishShowLanAge += _ => scenes.Add(Scenes.ActiveIndex);
         return scenes;
+    }
+
+    /// <summary>A device whose notification service is out of order.</summary>
+    private sealed class RefusingSchedules
+    {
+        public static void setupEnviromentNotify(NativeObject activity, string activityClass, string icon)
+        {
+        }
+
+        public static void setupPushNotify(NativeObject activity, string schedule) =>
+            throw new InvalidOperationException("The notification service is down.");
     }
 }

@@ -36,7 +36,7 @@ public sealed class TextMutil(string key = "") : Component
         return setText();
     }
 
-    /// <summary>False when there is no key, or its text cannot be formatted.</summary>
+    /// <summary>False when there is no key, or its text or font cannot be set; the error is logged.</summary>
     public bool setText()
     {
         if (string.IsNullOrEmpty(key))
@@ -48,7 +48,7 @@ public sealed class TextMutil(string key = "") : Component
             Label?.Text = MutilLanguage.getStringWithKey(key, stateCap, stateFormat, objectFormat);
             return true;
         }
-        catch (FormatException exception)
+        catch (Exception exception)
         {
             SdkUtil.logE($"ex={exception}");
             return false;

@@ -47,7 +47,7 @@ public static partial class SdkUtil
         {
             return Native.Create("android.os.Build$VERSION").Get<int>("SDK_INT");
         }
-        catch (NativeException)
+        catch (Exception)
         {
             return 0;
         }

@@ -39,6 +39,19 @@ public class LocalisationTests
         Assert.Equal((font, 60), (label.Font, label.FontSize));
     });
 
+    [Fact]
+    public void ALabelThatFailsToFollowTheLanguageSaysWhyAndLeavesItsFallBackToTheCaller() => Sandbox.Empty(game =>
+    {
+        Resources.Register("Langs/default", () => """{ "hello": "Hello" }""");
+        MutilLanguage.Instance().initRes();
+        GameHooks.Current = new HooksWithoutFonts();
+        var label = LabelWith(new TextMutil("hello") { setOnStart = false });
+
+        MutilLanguage.setText(label, "Hi");
+        Assert.Equal("Hi", label.Text);
+        Assert.Contains(game.LogLines, line => line.Contains("qorlu: ex=") && line.Contains("No fonts today."));
+    });
+
     [Theory]
     [InlineData("us", "en")]
     [InlineData("VN", "vi")]
@@ -51,4 +64,19 @@ public class LocalisationTests
 
     private static Label LabelWith(TextMutil localiser) =>
         Scenes.Add(new Widget("Label", new Label { FontSize = 40 }, localiser)).Require<Label>();
+
+    private sealed class HooksWithoutFonts : IGameHooks
+    {
+        public LanguageFont? SelectedFont => throw new InvalidOperationException("No fonts today.");
+        public IReadOnlyList<string> LanguageNames => [];
+        public int StartingLanguage => 0;
+
+        public void DebugLog(string message)
+        {
+        }
+
+        public void ReadRemoteKeys(RemoteSource keys)
+        {
+        }
+    }
 }

@@ -89,4 +89,11 @@ public class UtilityTests
 
         Assert.Equal(viewport, fitter.SafeSize);
     });
+
+    [Fact]
+    public void AnyFailureToReadTheApiLevelGivesZero() => Sandbox.Empty(_ =>
+    {
+        Native.Register("android.os.Build$VERSION", _ => throw new InvalidOperationException("No such device."));
+        Assert.Equal(0, SdkUtil.getAndroidBuildVersion());
+    });
 }

@@ -44,10 +44,12 @@ public class LocalisationTests
     {
         Resources.Register("Langs/default", () => """{ "hello": "Hello" }""");
         MutilLanguage.Instance().initRes();
+        var hooks = GameHooks.Current;
         GameHooks.Current = new HooksWithoutFonts();
         var label = LabelWith(new TextMutil("hello") { setOnStart = false });
 
         MutilLanguage.setText(label, "Hi");
+        GameHooks.Current = hooks;
         Assert.Equal("Hi", label.Text);
         Assert.Contains(game.LogLines, line => line.Contains("qorlu: ex=") && line.Contains("No fonts today."));
     });

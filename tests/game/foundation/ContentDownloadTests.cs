@@ -124,6 +124,22 @@ public sealed class ContentDownloadTests : IDisposable
     });
 
     [Fact]
+    public void EachOfTwoOfflineLoadsEndsThoughTheyShareThePanel() => Sandbox.Play(On("none"), game =>
+    {
+        game.StartAt(0);
+        string label = DataManager.Instance.GetLevelInfoByIndex(CloudLevel).downloadInfo.label;
+        List<bool> answers = [];
+        foreach (int _ in new[] { 1, 2 })
+            ContentDownloadManager.Instance.DownloadAssetsWithLabel(label, null, answers.Add);
+        var panel = game.Until<CDMUINoInternet>();
+        game.Wait(1);
+        Assert.Equal([false], answers);
+
+        game.Tap(panel.closeButton);
+        Assert.Equal([false, false], answers);
+    });
+
+    [Fact]
     public void ANewManifestIsFollowedOnceAndNotOnMobileData()
     {
         content.Write(

@@ -9,10 +9,13 @@ public sealed partial class CDMUINoInternet : DownloadPanel
 
     public required Button closeButton { get; init; }
 
+    /// <summary>A close action that still waits is run at once, so that the load it ends is not left waiting.</summary>
     public void Show(Action? onClose)
     {
+        var displaced = OnClose;
         OnClose = onClose;
         Open();
+        displaced?.Invoke();
     }
 
     public void Close()

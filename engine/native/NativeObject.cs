@@ -4,15 +4,15 @@ using System.Reflection;
 namespace Tuckaway.Engine;
 
 /// <summary>
-/// An object on the other side of the native bridge, whose members are reached by name, from any thread. It works
-/// both ways: wrap a callback object in one to hand it to a plugin. A method is chosen by its name, in any case, and
-/// the exact types of its arguments; what it throws reaches the caller.
+/// An object on the other side of the native bridge, whose public members are reached by name, from any thread. It
+/// works both ways: wrap a callback object in one to hand it to a plugin. A method is chosen by its exact name, case
+/// included, and the exact types of its arguments; what it throws reaches the caller.
 /// </summary>
 public sealed class NativeObject(object target)
 {
+    // As on the platform, where a name in another case or a member that is not public is not found.
     private const BindingFlags Members =
-        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic |
-        BindingFlags.IgnoreCase | BindingFlags.FlattenHierarchy;
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.FlattenHierarchy;
 
     private static readonly ConcurrentDictionary<(Type Type, string Name), Overload[]> Overloads = new();
 

@@ -5,9 +5,9 @@ public sealed class PermissionsStandIn
 {
     public static void Install() => Native.Register(Permissions.NativeClass, _ => new PermissionsStandIn());
 
-    public static bool IsGranted(string permission) => Prefs.Has(KeyOf(permission));
+    public static bool isGranted(string permission) => Prefs.Has(KeyOf(permission));
 
-    public static void Request(string permission)
+    public static void request(string permission)
     {
         Journal.Note("device", "requestPermission", permission);
         Prefs.SetInt(KeyOf(permission), 1);

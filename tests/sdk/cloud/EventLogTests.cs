@@ -14,7 +14,8 @@ public class EventLogTests
     {
         Folder = folder,
         Date = Now,
-        Settings = $$$"""{"eventLogUrl":"{{{server.Url}}}/api","device":{"country":"{{{country}}}"},{{{SdkRig.NoAds}}} }""",
+        Settings =
+            $$$"""{"eventLogUrl":"{{{server.Url}}}/api","device":{"country":"{{{country}}}"},{{{SdkRig.NoAds}}} }""",
     };
 
     private static List<ObjectLog> Queued(TempFolder folder) =>

@@ -5,25 +5,33 @@ namespace Tuckaway.Tests;
 
 public class NativeMessageTests
 {
-    [Fact]
-    public void A_return_to_the_game_shows_an_ad_and_pauses_until_it_ends() => Run("cf_open_ad_type=1", rig =>
-    {
-        rig.Script.Stock = "6:full";
-        Assert.Equal("-", Return("showOpenAd"));
-        rig.Apply("cf_open_ad_showat=1");
-        Assert.Equal("-", Return("showOpenAdsRe"));
-        GameHelper.Instance.isAlowShowOpen = false;
-        Assert.Equal("-", Return("showOpenAd"));
-        Assert.Equal("6:full", Return("showOpenAd"));
-        Assert.Equal(1, Clock.Scale);
-
-        string Return(string message)
+    // Unless the rules say otherwise, a return with nothing to show leaves it to the native app-open module.
+    [Theory]
+    [InlineData("cf_open_ad_type=1", 0)]
+    [InlineData("", 1)]
+    public void A_return_to_the_game_shows_an_ad_and_pauses_until_it_ends(string mode, int nativeRequests) =>
+        Run(mode, rig =>
         {
-            Send(rig, message, "");
-            Assert.Equal(rig.Script.Shows.Count == 0 ? 1 : 0, Clock.Scale);
-            return rig.CloseAll();
-        }
-    });
+            rig.Script.Stock = "6:full";
+            Assert.Equal("-", Return("showOpenAd"));
+            rig.Apply("cf_open_ad_showat=1");
+            Assert.Equal("-", Return("showOpenAdsRe"));
+            GameHelper.Instance.isAlowShowOpen = false;
+            Assert.Equal("-", Return("showOpenAd"));
+            Assert.Equal("6:full", Return("showOpenAd"));
+            Assert.Equal(1, Clock.Scale);
+
+            Assert.Equal("-", Return("showOpenAd"));
+            var requests = JournalEntry.All("appOpen", "showAppOpenAd").Where(asked => !(bool)asked.Args[0]);
+            Assert.Equal(nativeRequests, requests.Count());
+
+            string Return(string message)
+            {
+                Send(rig, message, "");
+                Assert.Equal(rig.Script.Shows.Count == 0 ? 1 : 0, Clock.Scale);
+                return rig.CloseAll();
+            }
+        });
 
     [Fact]
     public void The_app_open_ads_reports_reach_analytics_even_after_the_facade_is_cleared() => Run("", rig =>

@@ -20,6 +20,9 @@ public class DeviceStandInTests
                 Assert.Single(SdkRig.Events, "check_isvna1vn_1");
                 ids.Add(Prefs.GetString("key_ads_identify"));
                 Prefs.SetString("key_ads_identify", $"{Guid.Empty}");
+
+                // So that the next start detects the country afresh, where the stored flag has to hold.
+                Prefs.SetString("mem_countryCode", "");
             });
         }
 

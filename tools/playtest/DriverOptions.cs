@@ -7,7 +7,10 @@ public sealed record DriverOptions
     public required GameOptions Game { get; init; }
     public int Seed { get; init; } = 1;
 
-    /// <summary>The wall clock at the start. Simulated runs default to a fixed day, so that they repeat.</summary>
+    /// <summary>
+    /// The wall clock at the start, whose offset is the device's time zone in a simulated run. Simulated runs default to
+    /// a fixed day in UTC, so that they repeat.
+    /// </summary>
     public DateTimeOffset? Date { get; init; }
 
     /// <summary>Plays in the real window, in real time.</summary>

@@ -12,7 +12,7 @@ internal static class Program
           --window          play in the real window, in real time
           --hurry           with --window: simulate the clocks, and skip most frames' drawing
           --seed N          for all chance in the run (default: 1)
-          --date ISO-8601   the wall clock at the start
+          --date ISO-8601   the wall clock at the start; simulated, its offset is the device's time zone
         {GameOptions.Help}
         Without --data the game starts on a new temporary folder.
         """;

@@ -5,6 +5,9 @@ namespace Tuckaway.Tests;
 
 public class ApiManagerTests
 {
+    private static readonly Setup SevenHoursAhead =
+        new() { Date = new DateTimeOffset(2026, 3, 10, 19, 0, 0, TimeSpan.FromHours(7)) };
+
     private static ApiManager AddClient() => Scenes.Add(new Node("Api")).Add<ApiManager>();
 
     private static (bool Success, string Text) Ask(Driver game, Action<ApiResult> request)
@@ -54,11 +57,12 @@ public class ApiManagerTests
         Assert.Equal((false, "No network"), Get());
     });
 
+    // The time is that of the device's wall clock.
     [Theory]
-    [InlineData("Wed, 01 Jan 2025 00:00:00 GMT", 1_735_689_600_000)]
+    [InlineData("Wed, 01 Jan 2025 00:00:00 GMT", 1_735_714_800_000)]
     [InlineData("yesterday", -1)]
     [InlineData(null, -1)]
-    public void TheOnlineTimeIsTheDateHeader(string? header, long expected) => Sandbox.Empty(game =>
+    public void TheOnlineTimeIsTheDateHeader(string? header, long expected) => Sandbox.Empty(SevenHoursAhead, game =>
     {
         using var server = new LoopbackServer(_ =>
             new WebResponse(200, "") { Headers = { [header is null ? "Other" : "Date"] = header ?? "" } });

@@ -6,22 +6,25 @@ namespace Tuckaway.Tests;
 public class SettingsTests
 {
     [Theory]
-    [InlineData("closeBtn")]
-    [InlineData("restartBtn")]
-    [InlineData("homeBtn")]
-    public void EveryWayOutOfThePauseLeadsBackToPlay(string button) => Sandbox.Play(game =>
-    {
-        game.PlayLevel(1);
-        game.Open<UISettingPopup>().SetType(UISettingPopup.PauseType);
-        game.Step();
-        game.Tap($"UISettingPopup.{button}");
-        game.Ready();
+    [InlineData("closeBtn", true, "home")]
+    [InlineData("restartBtn", false, "restart")]
+    [InlineData("homeBtn", false, "home")]
+    public void EveryWayOutOfThePauseLeadsBackToPlay(string button, bool keepsTheLevel, string playType) =>
+        Sandbox.Play(game =>
+        {
+            game.PlayLevel(1);
+            var level = game.CurrentLevel;
+            game.Open<UISettingPopup>().SetType(UISettingPopup.PauseType);
+            game.Step();
+            game.Tap($"UISettingPopup.{button}");
+            game.Ready();
 
-        Assert.Equal(button == "homeBtn", UIManager.Instance.CurrentScreen is UIStickerMainMenuScreen);
-        if (button == "homeBtn")
-            GameManager.Instance.LoadLevel(1);
-        game.AssertPlayable();
-    });
+            Assert.Equal(button == "homeBtn", UIManager.Instance.CurrentScreen is UIStickerMainMenuScreen);
+            Assert.Equal((keepsTheLevel, playType), (game.CurrentLevel == level, LevelController.Instance.playType));
+            if (button == "homeBtn")
+                GameManager.Instance.LoadLevel(1);
+            game.AssertPlayable();
+        });
 
     [Fact]
     public void TheSwitchesAreStoredAndShownAgain() => Sandbox.Play(game =>

@@ -10,21 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "14-observatory board 1 group 3 bean_bag",
-        "14-observatory board 1 group 5 moon_globe",
-        "14-observatory board 1 group 6 ringed_planet",
-        "14-observatory board 1 group 6 comet",
-        "14-observatory board 1 group 7 bright_star",
-        "14-observatory board 1 group 7 bright_star2",
-        "14-observatory board 1 group 7 bright_star3",
-        "14-observatory board 1 group 8 logbook",
-        "14-observatory board 1 group 8 sextant",
-        "14-observatory board 1 group 8 candle_lamp",
-        "14-observatory board 1 group 10 rover",
-        "14-observatory board 1 group 10 space_pup",
-        "14-observatory board 1 group 11 flask",
-        "14-observatory board 1 group 11 binoculars",
-        "14-observatory board 1 group 11 flying_saucer",
         "15-farmyard board 1 group 2 hay_bale",
         "15-farmyard board 1 group 4 rooster",
         "15-farmyard board 1 group 6 horseshoe",

@@ -10,20 +10,11 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "15-farmyard board 1 group 2 hay_bale",
         "15-farmyard board 1 group 4 rooster",
-        "15-farmyard board 1 group 6 horseshoe",
         "15-farmyard board 2 group 2 scarecrow",
         "15-farmyard board 2 group 3 maize",
         "15-farmyard board 2 group 3 maize2",
-        "15-farmyard board 2 group 6 crow",
-        "15-farmyard board 2 group 6 daisies",
-        "17-toy-shop board 1 group 5 sailboat",
-        "17-toy-shop board 1 group 6 tin_robot",
-        "17-toy-shop board 1 group 7 rubber_duck",
-        "17-toy-shop board 1 group 7 yo_yo",
         "17-toy-shop board 2 group 2 balloons",
-        "17-toy-shop board 2 group 2 toy_plane",
         "17-toy-shop board 2 group 3 steam_engine",
         "17-toy-shop board 2 group 3 wagon",
         "17-toy-shop board 2 group 4 letter_block2",

@@ -14,14 +14,6 @@ public class HintVisibilityTests
         "15-farmyard board 2 group 2 scarecrow",
         "15-farmyard board 2 group 3 maize",
         "15-farmyard board 2 group 3 maize2",
-        "17-toy-shop board 2 group 2 balloons",
-        "17-toy-shop board 2 group 3 steam_engine",
-        "17-toy-shop board 2 group 3 wagon",
-        "17-toy-shop board 2 group 4 letter_block2",
-        "17-toy-shop board 2 group 4 stacking_rings",
-        "17-toy-shop board 2 group 5 toy_dinosaur",
-        "17-toy-shop board 2 group 6 puppet_king",
-        "17-toy-shop board 2 group 6 wind_up_mouse",
     ];
 
     [Fact]

@@ -11,9 +11,6 @@ public class HintVisibilityTests
     private static readonly string[] NotYetMended =
     [
         "15-farmyard board 1 group 4 rooster",
-        "15-farmyard board 2 group 2 scarecrow",
-        "15-farmyard board 2 group 3 maize",
-        "15-farmyard board 2 group 3 maize2",
     ];
 
     [Fact]

@@ -10,7 +10,6 @@ public class HintVisibilityTests
     /// </summary>
     private static readonly string[] NotYetMended =
     [
-        "15-farmyard board 1 group 4 rooster",
     ];
 
     [Fact]

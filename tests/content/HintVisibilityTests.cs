@@ -4,22 +4,9 @@ namespace Tuckaway.Tests;
 
 public class HintVisibilityTests
 {
-    /// <summary>
-    /// The hints that cannot yet be seen well at their turn, as the check names them. Take a line out once its level is
-    /// mended; the test fails on a hint that is listed but passes, as on one that fails but is not listed.
-    /// </summary>
-    private static readonly string[] NotYetMended =
-    [
-    ];
-
     [Fact]
-    public void Every_hint_of_every_level_can_be_seen_at_its_turn_but_the_known_ones() => Sandbox.Run(() =>
-    {
-        var failing = ContentFiles.List("levels").AsParallel().SelectMany(FailingHints).ToList();
-        var unexpected = failing.Where(sight => !NotYetMended.Contains(sight.Key)).Select(sight => sight.Said);
-        var mended = NotYetMended.Except(failing.Select(sight => sight.Key)).Select(key => $"{key} now passes");
-        Problems.AssertNone(unexpected.Concat(mended));
-    });
+    public void Every_hint_of_every_level_can_be_seen_at_its_turn() => Sandbox.Run(() =>
+        Problems.AssertNone(ContentFiles.List("levels").AsParallel().SelectMany(FailingHints)));
 
     [Theory]
     [InlineData("", "put crate 4,4; put pebble 3.2,3.2", "of its outline can be made out", "most by 'crate'")]
@@ -69,11 +56,11 @@ public class HintVisibilityTests
     private static Vector2 Flipped(Vector2 screen) => screen with { Y = PlayScreen.Height - screen.Y };
 
     /// <summary>Each failing hint of a level, fed as the game's boards feed it.</summary>
-    private static IEnumerable<(string Key, string Said)> FailingHints(string path)
+    private static IEnumerable<string> FailingHints(string path)
     {
         var layout = Layout.Read(ContentText.Bundled(path));
         var sights = new VisibilityCheck(layout, PlanOf(layout)).Sights();
-        return sights.Where(sight => sight.Fails).Select(sight => (sight.Key, sight.ToString()));
+        return sights.Where(sight => sight.Fails).Select(sight => sight.ToString());
     }
 
     /// <summary>The groups of sticker names in which the game's boards offer them.</summary>

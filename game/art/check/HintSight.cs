@@ -32,9 +32,6 @@ public sealed record HintSight(
 
     public bool Fails => Faults.Any();
 
-    /// <summary>Names the level, the turn and the sticker, as the check prints it.</summary>
-    public string Key => $"{Path.GetFileNameWithoutExtension(Sticker.Line.Path)} {Turn} {Sticker.Label}";
-
     public string Turn => $"board {Board} group {Group}";
 
     public float LegibleNeeded => Shown < Small ? LeastLegibleWhenSmall : LeastLegible;

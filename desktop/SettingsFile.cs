@@ -70,6 +70,12 @@ public static class SettingsFile
     private static Settings CheckRemoteConfig(Settings settings)
     {
         string source = settings.RemoteConfig;
+        if (Uri.TryCreate(source, UriKind.Absolute, out var address) && !address.IsFile &&
+            !RemoteConfigStandIn.IsAddress(source))
+        {
+            throw new JsonException("\"remoteConfig\" is neither an http(s) address nor a file.");
+        }
+
         if (source == "" || RemoteConfigStandIn.IsAddress(source) || !File.Exists(source))
             return settings;
 

@@ -14,6 +14,7 @@ public class StartTests
     [InlineData("""{"contentUrl": "secret"}""", "\"contentUrl\" has a bad value")]
     [InlineData("""{"eventLogUrl": "ftp://secret.example/log"}""", "\"eventLogUrl\" has a bad value")]
     [InlineData("""{"ingestUrl": "javascript:secret()"}""", "\"ingestUrl\" has a bad value")]
+    [InlineData("""{"remoteConfig": "ftp://secret.example/keys.json"}""", "\"remoteConfig\" is neither")]
     [InlineData("""{"device": """, "settings.json")]
     public void Bad_settings_end_the_start_with_a_line_that_names_the_member_but_not_its_value(string text, string expected)
     {

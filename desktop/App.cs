@@ -1,3 +1,4 @@
+using Myapi;
 using tolvex.sdk;
 using Tuckaway.Game;
 using Tuckaway.StandIns;
@@ -57,6 +58,7 @@ public sealed class App : IDisposable
         {
             Runtime.Start(options);
             SaveSystem.CheckAllReadable();
+            LogEventApi.CheckFileReadable();
         }
         catch (UnreadableFileException failure)
         {

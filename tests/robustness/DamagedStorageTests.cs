@@ -89,7 +89,7 @@ public sealed class DamagedStorageTests : IDisposable
     public void AFileThatCannotBeOpenedEndsTheStartWithALineThatNamesItAndIsLeftAsItIs()
     {
         PlayALittle();
-        foreach (string file in Documents)
+        foreach (string file in (string[])[.. Documents, "log.dat"])
         {
             string kept = MakeUnopenable(folder[file]);
             string path = folder.Path;

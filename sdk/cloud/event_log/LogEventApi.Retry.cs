@@ -18,11 +18,21 @@ public sealed partial class LogEventApi
     /// <summary>New events on their way. The file holds them too, so that a run that ends meanwhile loses none.</summary>
     private readonly List<ObjectLog> listPostingLog = [];
     private readonly SerialWorker writer = new();
-    private readonly string path = Path.Combine(Device.DataPath, "log.dat");
+    private readonly string path = FilePath;
     private bool isRetrying;
 
     /// <summary>Set when the file could not be opened: what it holds is unknown, so this run must not write over it.</summary>
     private bool isFileUnread;
+
+    private static string FilePath => Path.Combine(Device.DataPath, "log.dat");
+
+    /// <summary>Reads the file once, so that one that cannot be opened can stop the start.</summary>
+    /// <exception cref="UnreadableFileException">It is there but cannot be opened.</exception>
+    public static void CheckFileReadable()
+    {
+        if (File.Exists(FilePath))
+            AtomicFile.Read(FilePath, File.ReadAllBytes);
+    }
 
     /// <summary>Sends the queue, oldest first and one at a time, until it is empty or a post fails.</summary>
     public void pushMemLog()

@@ -144,25 +144,6 @@ public class EventLogTests
         Assert.Equal(["filler 499", "young", "seldom tried"], names.TakeLast(3));
     }
 
-    // Its content is unknown, so a run that cannot open it must not write its own queue over what it holds.
-    [LinuxFact]
-    public void AFileThatCannotBeOpenedIsNotWrittenOver()
-    {
-        using var folder = new TempFolder();
-        using var down = new LoopbackServer(_ => null);
-        down.Dispose();
-        File.CreateSymbolicLink(folder["log.dat"], "log.dat");
-
-        Sandbox.Play(LoggingTo(down, folder), game =>
-        {
-            game.Wait(2.5f);
-            LogEventApi.Instance.LogAds(AdsTypeLog.Reward, "hint");
-            game.Step(2);
-        });
-
-        Assert.Equal("log.dat", new FileInfo(folder["log.dat"]).LinkTarget);
-    }
-
     [Fact]
     public void NoTextCanForgeAFieldOrARecord()
     {

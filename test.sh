@@ -24,7 +24,9 @@ dotnet build --verbosity quiet -maxcpucount:1 || { echo "$passed passed, $((fail
 
 echo "== tests"
 status=0
-dotnet test --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" || status=$?
+# Each test is named as it passes, so that a long run shows that it is working.
+dotnet test --no-build --results-directory "$results" --logger "trx;LogFileName=tests.trx" \
+    --logger "console;verbosity=normal" || status=$?
 tests_failed=$(count failed || echo 0)
 passed=$((passed + $(count passed || echo 0)))
 # A crash of the test host fails no test, but must fail the run.

@@ -62,7 +62,11 @@ public abstract partial class AdsBase
             addAdPlacement(dic, entry, isReplaceIds);
     }
 
-    public AdPlacementFull? getPlOpenAd(string placement) => Find(dicPLOpenAd, placement, PLOpenDefault);
+    /// <summary>
+    /// The name as asked, then the name under the app-open prefix ("full_resume" as "openad_resume"), then the default.
+    /// </summary>
+    public AdPlacementFull? getPlOpenAd(string placement) => dicPLOpenAd.GetValueOrDefault(placement)
+        ?? Find(dicPLOpenAd, PlacementName.AppOpen(placement), PLOpenDefault);
 
     /// <summary>Type 0 is the banner, 1 the collapsible banner and any other the rectangle.</summary>
     public AdPlacementBanner? getPlBanner(string placement, int type) => type switch

@@ -3,6 +3,7 @@ namespace tolvex.sdk;
 /// <summary>Gives a placement's name the prefix of its format, which callers may leave out.</summary>
 public static class PlacementName
 {
+    private const string AppOpenPrefix = "openad_";
     private const string BannerPrefix = "bn_";
     private const string CollapsiblePrefix = "cl_";
     private const string FullPrefix = "full_";
@@ -16,6 +17,8 @@ public static class PlacementName
     public static string Rect(string name) => Prefixed(name, "rect_");
 
     public static string Native(string name) => Prefixed(name, "nt_");
+
+    public static string AppOpen(string name) => Converted(name, FullPrefix, AppOpenPrefix);
 
     public static string Banner(string name) => Converted(name, CollapsiblePrefix, BannerPrefix);
 

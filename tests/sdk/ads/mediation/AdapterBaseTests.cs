@@ -37,11 +37,12 @@ public class AdapterBaseTests
     public void Lookups_fall_back_and_a_show_takes_any_loaded_ad() => Sandbox.Run(() =>
     {
         var adapter = new ScriptedAdapter(new AdScript()) { adsType = 0 };
-        AdsBase.AddEntries(adapter.dicPLOpenAd, "openad_default;resume,-1,some-id", true);
+        AdsBase.AddEntries(adapter.dicPLOpenAd, "openad_default;openad_resume;resume,-1,some-id", true);
         AdsBase.AddEntries(adapter.dicPLFull, "full_default;full_2_default;full_a;full_b,-1,some-id", true);
 
-        Assert.Equal("resume", adapter.getPlOpenAd("resume")!.placement);
-        Assert.Equal("openad_default", adapter.getPlOpenAd("full_resume")!.placement);
+        string[] asked = ["resume", "full_resume", "openad_resume", "full_other"];
+        Assert.Equal(["resume", "openad_resume", "openad_resume", "openad_default"],
+            asked.Select(name => adapter.getPlOpenAd(name)!.placement));
         Assert.Equal("full_2_default", adapter.getPlFull("full_2_x", is4Show: true)!.placement);
         adapter.dicPLFull["full_a"].isloaded = adapter.dicPLFull["full_b"].isloaded = true;
         Assert.Equal("full_default", adapter.getPlFull("full_x", is4Show: false)!.placement);

@@ -83,6 +83,9 @@ public sealed partial class AdsHelper
             hideBanner(0);
             return;
         }
+        // An adapter with no collapsible placement has already answered, and the plain banner already stands in.
+        if (!mayFallBack)
+            return;
         LogCollapse("show bn when wait load cl");
         ShowPlainMeanwhile();
 

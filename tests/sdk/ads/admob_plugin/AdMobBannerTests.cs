@@ -90,6 +90,22 @@ public class AdMobBannerTests
         Assert.True(Facade.isShowBanner);
     });
 
+    [Fact]
+    public void ABannerShowsInPlaceOfACollapsiblePlacementThatHasNoRecord() => Run(rig =>
+    {
+        // Its ad units are too short to count, so the adapter refuses the collapsible banner at once.
+        Configure(rules =>
+        {
+            rules.adCfPlacementCollapse = "cl_level,-1,a;b";
+            rules.adCfPlacementBanner = $"bn_level,-1,{Units("b")}";
+        });
+        Facade.useNativeCollapse = 0;
+        Assert.True(Facade.showBannerCollapse("cl_level", AD_BANNER_POS.BOTTOM, Portrait, -2, -2));
+        rig.Game.Wait(3);
+
+        Assert.Equal("Banner", OnScreen);
+    });
+
     [Theory]
     [InlineData(1, 15, "CollapsibleBanner")]
     [InlineData(2, -1, "Banner")]

@@ -26,6 +26,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>In the world, enabled or not.</summary>
+    public float Area => Polygon.Area(WorldOutline);
+
     public bool Contains(Vector2 worldPoint) => Polygon.Contains(WorldOutline, worldPoint);
 
     /// <summary>The point itself when it lies inside, else the nearest point of the outline.</summary>

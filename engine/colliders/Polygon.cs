@@ -53,6 +53,19 @@ public static class Polygon
         return Contains(first, second[0]) || Contains(second, first[0]);
     }
 
+    /// <summary>The room that it takes up, however it is wound.</summary>
+    public static float Area(ReadOnlySpan<Vector2> polygon)
+    {
+        float twice = 0;
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            var (a, b) = Edge(polygon, i);
+            twice += Vector2.Cross(a, b);
+        }
+
+        return Math.Abs(twice) / 2;
+    }
+
     public static Rect Bounds(ReadOnlySpan<Vector2> polygon)
     {
         if (polygon.IsEmpty)

@@ -27,6 +27,10 @@ public class ColliderTests
     }
 
     [Fact]
+    public void TheAreaLeavesOutTheHollowWhicheverWayTheOutlineRuns() =>
+        Assert.Equal((7, 7), (Polygon.Area(Cup), Polygon.Area([.. Cup.Reverse()])));
+
+    [Fact]
     public void SearchesRespectPoseLayerDepthAndSwitches() => Sandbox.Empty(_ =>
     {
         var cup = new PolygonCollider { Points = Cup };
@@ -35,7 +39,7 @@ public class ColliderTests
         Scenes.Add(new Node("box", box) { Layer = 9, LocalPosition = new Vector3(10, 0, 0) });
         var point = new Vector2(11, 1);
 
-        Assert.Equal(new Rect(10, 0, 6, 6), cup.Bounds.Rect);
+        Assert.Equal((new Rect(10, 0, 6, 6), 28), (cup.Bounds.Rect, cup.Area));
         Assert.Equal([box, cup], Colliders.AllAt(point, Colliders.AllLayers, []));
         Assert.Same(box, Colliders.At(point));
         Assert.Same(cup, Colliders.At(point, 1 << 7));

@@ -21,6 +21,7 @@ public sealed class DecorArt : PropArt
         Mount = prop.Mount;
         IsEpic = placed.IsEpic;
         IsSpecial = placed.IsSpecial;
+        IsFlat = prop.IsFlat;
         Footprint = [.. corners.Select(ToLocal)];
         BottomPoint = (Footprint[0] + Footprint[2]) / 2;
         Surfaces = [.. prop.Surfaces.Select(surface => surface.Select(ToLocal).ToArray())];
@@ -36,6 +37,9 @@ public sealed class DecorArt : PropArt
     public Mount Mount { get; }
     public bool IsEpic { get; }
     public bool IsSpecial { get; }
+
+    /// <summary>Lies on the floor, under whatever stands there.</summary>
+    public bool IsFlat { get; }
 
     /// <summary>The four corners of what it takes up on its floor or wall.</summary>
     public Vector2[] Footprint { get; }

@@ -59,6 +59,7 @@ public static class RoomBuilder
             areaCollider = AddShape(node, "Footprint", art.Footprint, Layers.Default),
             regionColliders = [.. art.Surfaces.Select(surface => AddShape(node, "Surface", surface, Layers.Floor))],
             bottomPoint = art.BottomPoint.WithZ(0),
+            isFlat = art.IsFlat,
             pinchScale = node.Add(new SweepPinchScale { Enabled = false }),
             skeletonAnimation = skeleton,
             action = animation is null

@@ -48,7 +48,9 @@ public sealed partial class DecorHome : Component
         SaveMapData();
     }
 
-    /// <summary>Draws the item over everything else, and what it carries over it.</summary>
+    /// <summary>
+    /// Draws the item over everything else of its layer, and what it carries over it: floor coverings under all else.
+    /// </summary>
     public void SortItemPlaced(ItemDecor item)
     {
         foreach (var raised in item.WithLoad())
@@ -62,6 +64,10 @@ public sealed partial class DecorHome : Component
 
     private void ApplyDrawingOrder()
     {
+        // Stable, so that each layer keeps its own order, and the saved layout lists the rugs first as they are drawn.
+        var layered = itemPlaced.OrderBy(item => !item.IsUnderfoot).ToList();
+        itemPlaced.Clear();
+        itemPlaced.AddRange(layered);
         for (int order = 0; order < itemPlaced.Count; order++)
             itemPlaced[order].SetSortingOrder(order);
     }

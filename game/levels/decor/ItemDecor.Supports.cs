@@ -13,6 +13,9 @@ public sealed partial class ItemDecor
     /// <summary>The point, in its own space, that must lie on a region.</summary>
     public Vector3 bottomPoint;
 
+    /// <summary>A floor covering, a rug: it lies under what stands on a floor and takes no room from it.</summary>
+    public bool isFlat;
+
     /// <summary>The items that stand directly on it.</summary>
     public readonly List<ItemDecor> itemPlaced = [];
 
@@ -28,9 +31,12 @@ public sealed partial class ItemDecor
     /// <summary>Whether it is that item or is carried by it, at any depth.</summary>
     public bool IsPartOf(ItemDecor item) => this == item || itemCanPlace?.IsPartOf(item) == true;
 
+    /// <summary>Whether it lies on a floor, directly or on other floor coverings, and so under all else.</summary>
+    public bool IsUnderfoot => isFlat && (itemCanPlace?.isCanMove != true || itemCanPlace.IsUnderfoot);
+
     /// <summary>Whether one of its regions, of the right kind, holds the item's bottom point.</summary>
     public bool LiesUnder(ItemDecor item) => regionColliders.Exists(region =>
-        (Layers.MaskOf(region.Node.Layer) & item.RegionMask) != 0 && region.Contains(item.Foot));
+        IsFor(region, item) && region.Contains(item.Foot));
 
     /// <summary>The topmost support that would take it where it is now.</summary>
     public ItemDecor? FindSupport()
@@ -46,8 +52,12 @@ public sealed partial class ItemDecor
         return topmost;
     }
 
-    /// <summary>Whether the other's footprint is clear of everything that this support carries.</summary>
-    public bool IsPlaceable(ItemDecor other) => !IsPartOf(other) && IsLoadClearOf(other);
+    /// <summary>
+    /// Whether the other's footprint is clear of everything that this support carries and, when this is an item, is
+    /// no larger than the region under the other's bottom point: a rug is not laid on a table top.
+    /// </summary>
+    public bool IsPlaceable(ItemDecor other) =>
+        !IsPartOf(other) && (!isCanMove || HasRoomFor(other)) && IsLoadClearOf(other);
 
     /// <summary>Leaves its support for another, or for none.</summary>
     public void StandOn(ItemDecor? support)
@@ -57,14 +67,32 @@ public sealed partial class ItemDecor
         support?.itemPlaced.Add(this);
     }
 
-    // At any depth, or a chair on a rug would take up no room on the floor beside it.
+    private static bool IsFor(Collider region, ItemDecor item) =>
+        (Layers.MaskOf(region.Node.Layer) & item.RegionMask) != 0;
+
+    // By area and not by outline, so that a lamp may still stand at the very edge of a table, and a pile of books on
+    // a shelf that is not as deep as they are.
+    private bool HasRoomFor(ItemDecor item)
+    {
+        foreach (var region in regionColliders)
+        {
+            if (IsFor(region, item) && region.Contains(item.Foot) && item.areaCollider.Area <= region.Area)
+                return true;
+        }
+
+        return false;
+    }
+
+    // At any depth, or a chair on a rug would take up no room on the floor beside it. A rug and what stands on the
+    // floor are in two layers, one under the other, and only crowd their own.
     private bool IsLoadClearOf(ItemDecor other)
     {
         foreach (var standing in itemPlaced)
         {
             if (standing == other)
                 continue;
-            if (standing.overCollider.Overlaps(other.areaCollider) || !standing.IsLoadClearOf(other))
+            if ((standing.isFlat == other.isFlat && standing.overCollider.Overlaps(other.areaCollider)) ||
+                !standing.IsLoadClearOf(other))
                 return false;
         }
 

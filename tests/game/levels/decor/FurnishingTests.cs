@@ -40,7 +40,7 @@ public class FurnishingTests
             var offset = PlaceOf(lamp) - PlaceOf(rug);
 
             game.Put("braided_rug", Floor, x: 1.5f);
-            Assert.Equal("cactus braided_rug(side_table) side_table(table_lamp) table_lamp", Saved);
+            Assert.Equal("braided_rug(side_table) cactus side_table(table_lamp) table_lamp", Saved);
             Assert.Equal(0, Vector2.Distance(offset, PlaceOf(lamp) - PlaceOf(rug)), 0.001f);
 
             // Just where the table's top was before it rose with the rug.

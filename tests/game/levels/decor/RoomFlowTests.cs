@@ -44,6 +44,42 @@ public class RoomFlowTests
     }
 
     [Fact]
+    public void A_rug_lies_under_the_furniture_whichever_came_first_and_no_top_smaller_than_it_takes_it()
+    {
+        using var folder = new TempFolder();
+        var setup = new Setup { Folder = folder };
+        var left = new List<string>();
+        Sandbox.Play(setup, game =>
+        {
+            game.EnterRoom(1, "sofa", "coffee_table", "braided_rug");
+            var (sofa, table, rug) = (Decor("sofa"), Decor("coffee_table"), Decor("braided_rug"));
+            var floor = Fixed(Mount.Floor);
+            var tableSpot = PlaceOf(table);
+            game.Carry(sofa, PlaceOf(sofa));
+            game.Carry(table, tableSpot);
+
+            // With its middle on the table's top, where the room's finished picture has it.
+            var rugSpot = On(table, rug);
+            game.Put("braided_rug", table);
+            Assert.Equal((floor, floor, floor), (sofa.itemCanPlace, table.itemCanPlace, rug.itemCanPlace));
+            Assert.Equal(0, Vector2.Distance(rugSpot, PlaceOf(rug)), 0.05f);
+            Assert.Equal("braided_rug sofa coffee_table", Saved);
+
+            game.Put("coffee_table", Fixed(Mount.RightWall));
+            game.Carry(table, tableSpot);
+            Assert.Same(rug, table.itemCanPlace);
+            Assert.Equal("braided_rug(coffee_table) sofa coffee_table", Saved);
+            left.AddRange(Room.itemPlaced.Select(Describe));
+        });
+
+        Sandbox.Play(setup, game =>
+        {
+            game.EnterRoom(1);
+            Assert.Equal(left, Room.itemPlaced.Select(Describe));
+        });
+    }
+
+    [Fact]
     public void A_restored_room_is_flipped_animated_and_taken_up_as_before_and_is_not_rewritten()
     {
         using var folder = new TempFolder();

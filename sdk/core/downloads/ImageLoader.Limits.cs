@@ -9,8 +9,10 @@ public sealed partial class ImageLoader
     /// <summary>Far above an icon or a card's picture, which take some hundred kilobytes.</summary>
     internal const int LargestPictureBytes = 8 << 20;
 
-    /// <summary>Twice a full-HD screen: the largest picture shown, that of a full-screen house ad, fits well.</summary>
-    internal const long LargestPicturePixels = 2048 * 2048;
+    /// <summary>
+    /// A square of 4096 pixels a side: a full-screen house ad made for the tallest phones (1440 × 3200) fits well.
+    /// </summary>
+    internal const long LargestPicturePixels = 4096 * 4096;
 
     /// <summary>Whether the header states a picture of a known format and of a size that is worth decoding.</summary>
     internal static bool IsSanePicture(byte[] file) => Sprite.SizeOf(file) is { Width: > 0, Height: > 0 } size

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 using tolvex.sdk;
 
@@ -41,21 +42,24 @@ public class DownloadTests
     }
 
     [Theory]
-    [InlineData("/sane.png", true)]
-    [InlineData("/vast.png", false)]
-    [InlineData("/padded.png", false)]
-    [InlineData("/text", false)]
-    public void APictureIsCheckedBeforeItIsDecodedOrKept(string path, bool isPicture)
+    [InlineData("/sane.png", 8)]
+    [InlineData("/phone.png", 1440)]
+    [InlineData("/vast.jpg", null)]
+    [InlineData("/padded.png", null)]
+    [InlineData("/text", null)]
+    public void APictureIsCheckedBeforeItIsDecodedOrKept(string path, int? width)
     {
         byte[] sane = Png(8, 8);
         using var server = new LoopbackServer(request => new WebResponse(200, request.Target.Split('?')[0] switch
         {
             "/sane.png" => sane,
-            "/vast.png" => Png(2049, 2048),
+            "/phone.png" => Png(1440, 3200),
+            "/vast.jpg" => JpegStating(4097, 4096),
             "/padded.png" => [.. sane, .. new byte[ImageLoader.LargestPictureBytes]],
             _ => "no picture"u8.ToArray(),
         }));
         string url = server.Url + path, file = url + "?as=file";
+        bool isPicture = width is not null;
         SdkRig.Run(game =>
         {
             (int? Width, int State) seen = (null, 0);
@@ -63,7 +67,7 @@ public class DownloadTests
             DownLoadUtil.downloadImg(file, "", state => seen.State = state);
             game.Wait(1);
 
-            Assert.Equal(isPicture ? (8, DownLoadUtil.Done) : (null, DownLoadUtil.Failed), seen);
+            Assert.Equal((width, isPicture ? DownLoadUtil.Done : DownLoadUtil.Failed), seen);
             Assert.Equal(isPicture, ImageLoader.IsCached(url));
             Assert.Equal(isPicture, ImageLoader.IsCached(file));
         });
@@ -115,4 +119,16 @@ public class DownloadTests
 
     private static byte[] Png(int width, int height) =>
         Sprite.Paint(width, height, canvas => canvas.Clear(SKColors.Teal)).Encode().ToArray();
+
+    /// <summary>A small picture whose header states another size, as a hostile server may send.</summary>
+    private static byte[] JpegStating(int width, int height)
+    {
+        using var image = Sprite.Paint(8, 8, canvas => canvas.Clear(SKColors.Teal), isOpaque: true);
+        byte[] jpeg = image.Encode(SKEncodedImageFormat.Jpeg, 90).ToArray();
+        // The frame header: its marker, its length, the sample precision, then the height and width.
+        int frame = jpeg.AsSpan().IndexOf([(byte)0xFF, (byte)0xC0]);
+        BinaryPrimitives.WriteUInt16BigEndian(jpeg.AsSpan(frame + 5), (ushort)height);
+        BinaryPrimitives.WriteUInt16BigEndian(jpeg.AsSpan(frame + 7), (ushort)width);
+        return jpeg;
+    }
 }

@@ -7,12 +7,16 @@ public sealed partial class UIMenuTabSystem
     /// <summary>From the bottom of the screen to the top of the bar.</summary>
     public const float BarTop = Kit.BannerHeight + BarHeight + 26;
 
+    /// <summary>How far inside its tab the highlight of the selected one keeps, so that the bar's line shows.</summary>
+    public const float HighlightInset = 12;
+
     private const float BarHeight = 140;
     private const float BarWidth = 1020;
 
     public static UIMenuTabSystem Build()
     {
-        var highlight = new Widget("Highlight", new Plate(Palette.Sun) { CornerRadius = 40 }).Filling(new Insets(12));
+        var highlight = new Widget("Highlight", new Plate(Palette.Sun) { CornerRadius = 40 })
+            .Filling(new Insets(HighlightInset));
         var tabs = Kit.On("Tabs", new UIMenuTabSystem
         {
             tabButtons =

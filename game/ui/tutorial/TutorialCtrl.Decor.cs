@@ -7,7 +7,10 @@ public sealed partial class TutorialCtrl
     private const float MenuSettlingTime = 1;
     private const int TargetOrder = 50;
     private const int HandOrder = 100;
-    private const float HaloMargin = 24;
+    private const float RoomHaloMargin = 24;
+
+    // A tab fills the bar from edge to edge, so its plate keeps inside it, as the selected tab's does.
+    private const float TabHaloMargin = -UIMenuTabSystem.HighlightInset;
 
     private TimedTask? targetWatch;
 
@@ -39,17 +42,18 @@ public sealed partial class TutorialCtrl
     {
         var tabs = OpenMenu?.tabSystem.tabButtons;
         if (tabs?.FirstOrDefault(tab => tab.Node.Name == UIMenuTabSystem.RoomsTabName) is { } rooms)
-            PointAt(rooms.Widget, rooms.button, OnTabDecorClicked, fromAbove: true);
+            PointAt(rooms.Widget, rooms.button, OnTabDecorClicked, fromAbove: true, TabHaloMargin);
     }
 
     private void PointAtFirstRoom()
     {
         if (OpenMenu?.Node.GetBelow<UIDecorMenuPanel>()?.uILevelDecors is [{ btn.TakesInput: true } room, ..])
-            PointAt(room.Widget, room.btn, then: null, fromAbove: false);
+            PointAt(room.Widget, room.btn, then: null, fromAbove: false, RoomHaloMargin);
     }
 
     /// <summary>Lifts the target over the overlay until its button is clicked, or the target has gone.</summary>
-    private void PointAt(Widget target, Button button, Action? then, bool fromAbove)
+    /// <param name="haloMargin">How far the light plate reaches beyond the target; inside it when negative.</param>
+    private void PointAt(Widget target, Button button, Action? then, bool fromAbove, float haloMargin)
     {
         Canvas[] lifts =
             [target.Add(new Canvas { Order = TargetOrder }), Pointing.Add(new Canvas { Order = HandOrder })];
@@ -58,7 +62,7 @@ public sealed partial class TutorialCtrl
         var list = target.GetAbove<ScrollView>();
         list?.Enabled = false;
         overlayPanel.Active = true;
-        (Halo.Position, Halo.Size) = (target.Position, target.Rect.Size + new Vector2(2 * HaloMargin));
+        (Halo.Position, Halo.Size) = (target.Position, target.Rect.Size + new Vector2(2 * haloMargin));
         ShowHandAt(target.Position);
         handAnim.Node.LocalScale = new Vector3(1, fromAbove ? -1 : 1, 1);
         handAnim.Player.Play(TutorialHand.TapAnimation, loop: true);

@@ -40,6 +40,24 @@ public class BoxTests
     });
 
     [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1536, 2048)]
+    public void TheLightBehindTheRoomsTabKeepsWithinTheTabAndBehindItsCaption(int width, int height) =>
+        Sandbox.Play(new Setup { Size = new Vector2(width, height) }, game =>
+        {
+            game.StartAt(3);
+            TutorialCtrl.Instance.StartTutDecor();
+            game.Until(() => TutorialCtrl.Instance.overlayPanel.IsLive);
+
+            var tab = Scenes.FindAll<UIMenuTabButton>().Single(tab => tab.Node.Name == UIMenuTabSystem.RoomsTabName);
+            var halo = TutorialCtrl.Instance.Halo.ScreenRect;
+            var caption = tab.Node.GetBelow<Label>()!.Widget.ScreenRect;
+            Assert.True(Holds(tab.Widget.ScreenRect, halo), $"{halo} spills out of the tab {tab.Widget.ScreenRect}");
+            Assert.True(Holds(halo, caption), $"{halo} leaves out the caption {caption}");
+        });
+
+    [Theory]
     [InlineData(1)]
     [InlineData(0)]
     public void ASpecialBoxIsSoldOnlyForItsFullPriceAndThenLeadsOn(int continues) => Sandbox.Play(game =>
@@ -156,4 +174,8 @@ public class BoxTests
 
     private static void AssertCardsShow(UIOpenCardBox box) => Assert.All(box.cardInfos, card =>
         Assert.True(Sight.IsVisible(card.cardImage.Widget) && card.cardImage is { IsRunning: true, Sprite: not null }));
+
+    /// <summary>Whether the inner rectangle lies within the outer, give or take a pixel's rounding.</summary>
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.Contains(inner.Min + new Vector2(0.5f)) && outer.Contains(inner.Max - new Vector2(0.5f));
 }

@@ -20,7 +20,10 @@ public sealed class AdsBreakLevel : Component
             return;
 
         timeShowAds += Clock.Delta;
-        if (timeShowAds >= timeInterval)
+
+        // The break's popup would take a held sticker out of the player's hand, so a break that falls due then waits
+        // for the drop.
+        if (timeShowAds >= timeInterval && !GameManager.Instance.interactHandler.IsDragging)
         {
             timeShowAds = 0;
             ShowAd();

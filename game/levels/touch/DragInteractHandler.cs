@@ -4,6 +4,9 @@ public sealed class DragInteractHandler(InteractHandler owner) : BaseInteractHan
 {
     private BaseInteractableObject? draggedObject;
 
+    /// <summary>Whether its object has been picked up and not yet let go.</summary>
+    public bool IsHolding => Dragged is { IsBeingDragged: true };
+
     private IDraggable? Dragged => draggedObject.OrNull() as IDraggable;
 
     public override void SetInteractObject(BaseInteractableObject target) => draggedObject = target;

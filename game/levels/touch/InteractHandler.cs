@@ -26,6 +26,9 @@ public class InteractHandler : Component
 
     public InteractionType interactionType { get; private set; }
 
+    /// <summary>Whether an object is in the player's hand: picked up and not yet dropped.</summary>
+    public bool IsDragging => currentInteractHandler is DragInteractHandler { IsHolding: true };
+
     private static Vector3 PointerPoint => Input.PointerPosition.WithZ(0);
 
     public bool GetActive() => isActivated;

@@ -110,21 +110,27 @@ public class LevelFlowTests
         game.Until<UIBuyBoosterPopup>(seconds: 1);
     });
 
-    [Fact]
-    public void An_ad_break_is_tried_until_the_rules_allow_it_and_play_goes_on_after_it() => Sandbox.Play(game =>
-    {
-        Prefs.SetInt("time_show_ads_break", 12);
-        game.Open(Mugs(3));
-        game.Press(SlotOf(1));
-        game.MoveTo(PlaceOf(1));
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_ad_break_waits_for_the_drop_of_a_held_sticker_and_play_goes_on_after_it(bool onItsPlace) =>
+        Sandbox.Play(game =>
+        {
+            Prefs.SetInt("time_show_ads_break", 12);
+            game.Open(Mugs(3));
+            game.Press(SlotOf(1));
+            game.MoveTo(onItsPlace ? PlaceOf(1) : SlotOf(1) + new Vector2(0, -300));
 
-        game.Until<UIAdsBreak>(seconds: 120);
-        game.Release();
-        Assert.False(Sticker(1).isDone);
+            Assert.Throws<StepException>(() => game.Until<UIAdsBreak>(seconds: 60));
+            Assert.True(Sticker(1).IsBeingDragged);
 
-        game.Place();
-        Assert.True(Current.IsCompleted);
-    });
+            game.Release();
+            game.Until<UIAdsBreak>(seconds: 1);
+            Assert.Equal(onItsPlace, Sticker(1).isDone);
+
+            game.Place();
+            Assert.True(Current.IsCompleted);
+        });
 
     // The last sticker peels for 1.5 s, and the win popup would come 3 s after that.
     [Theory]

@@ -154,6 +154,32 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         });
     }
 
+    [LinuxFact]
+    public void AGameKilledBetweenRecordingAWinAndMovingOnGoesOnAtTheNextLevel()
+    {
+        const int firstLevelId = 1;
+        using (var game = StartPlaytest(steps: null))
+        {
+            // With the popup's note of the gold already stored, the win's first write of the preferences is the
+            // one that moves the player on, which comes after the record.
+            game.StandardInput.AutoFlush = true;
+            game.StandardInput.Write("set time_splash_scr 2\nready\nplace 11\n" +
+                $"set win_gold_owed {FirstClearGold}\nset win_gold_owed_level {firstLevelId}\nwait 1\n" +
+                "print pref win_gold_owed\n");
+            Assert.Equal($"= {FirstClearGold}", ReadPrinted(game));
+            KillWhileWriting(game, "prefs.json", "place 1\nuntil UIWinPopup");
+        }
+
+        Sandbox.Play(new Setup { Folder = folder }, game =>
+        {
+            game.Ready();
+            Assert.True(DataManager.Instance.IsDoneMap(0), "The kill came before the win was recorded.");
+            var progress = (DataManager.Gold, DataManager.CurrentLevelIndex, DataManager.Level);
+            Assert.Equal((WelcomeGold + FirstClearGold, 1, 2), progress);
+            Assert.IsType<UIStickerMainMenuScreen>(UIManager.Instance.CurrentScreen);
+        });
+    }
+
     /// <summary>Kills the game inside its next write of the file, after it has been sent the step.</summary>
     private void KillWhileWriting(Process game, string file, string step)
     {

@@ -99,6 +99,17 @@ public sealed partial class DataManager
         SaveData();
     }
 
+    /// <summary>
+    /// Makes the level after the furthest one current when that one is recorded as won: the run that won it ended
+    /// before it could move the player on. A won level that is current but not the furthest was chosen again, and stays.
+    /// </summary>
+    private void MoveOnFromRecordedWin()
+    {
+        int index = CurrentLevelIndex;
+        if (index == Level - 1 && IsDoneMap(index))
+            SetCurrentLevelIndex(index + 1);
+    }
+
     private LevelInfo? EntryAt(int index) => levelContainer.container.ElementAtOrDefault(index);
 
     private DataMap? DataMapAt(int index) => EntryAt(index) is { } level ? GetDataMap(level.id) : null;

@@ -34,6 +34,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         ReadSideTable();
         GiveWelcomeGold();
         PayOwedWinGold();
+        MoveOnFromRecordedWin();
     }
 
     /// <summary>Whether the player record on the disk holds every change so far; false after a failed save.</summary>

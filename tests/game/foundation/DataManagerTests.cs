@@ -89,6 +89,9 @@ public sealed class DataManagerTests : IDisposable
         File.WriteAllBytes(folder[SaveFile], SaveSystem.Compress(
             """{"prefData":null,"itemOwned":null,"levelData":[null,{"id":1,"isDone":true,"itemDones":null}]}"""));
 
+        // A player who has gone on to the second level and come back to the first, which is played.
+        folder.Write("prefs.json", """{"game_res_lv_adventure":2}""");
+
         Sandbox.Play(SameFolder, game =>
         {
             game.AssertPlayable();
@@ -106,6 +109,29 @@ public sealed class DataManagerTests : IDisposable
             game.AssertPlayable();
             game.AssertPlayable();
             Assert.Contains(game.LogLines, line => line.StartsWith("Cannot save player_data"));
+        });
+    }
+
+    /// <param name="won">How many levels, from the first, are recorded as won.</param>
+    [Theory]
+    [InlineData(1, 2, 2, 2)]
+    [InlineData(0, 3, 2, 0)]
+    [InlineData(1, 3, 2, 1)]
+    public void AtTheStartAWonFurthestLevelLeadsOnAndAWonLevelChosenAgainStays(
+        int current, int reached, int won, int expected)
+    {
+        Sandbox.Play(SameFolder, game =>
+        {
+            game.Ready();
+            for (int index = 0; index < won; index++)
+                DataManager.Instance.SetDoneMap(index);
+            (DataManager.CurrentLevelIndex, DataManager.Level) = (current, reached);
+        });
+
+        Sandbox.Play(SameFolder, game =>
+        {
+            game.Ready();
+            Assert.Equal((expected, Math.Max(reached, expected + 1)), (DataManager.CurrentLevelIndex, DataManager.Level));
         });
     }
 

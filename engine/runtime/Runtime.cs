@@ -43,6 +43,7 @@ public static class Runtime
         Lifecycle.EndFrame();
         Canvas.LayOutAll();
         Prefs.SaveWhenDue();
+        SaveFailures.RetryWhenDue();
     }
 
     public static void SetPaused(bool paused)

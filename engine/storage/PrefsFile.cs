@@ -50,11 +50,12 @@ internal sealed class PrefsFile(string path)
             {
                 AtomicFile.Write(path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(values, Format)));
                 writtenVersion = version;
+                SaveFailures.Saved(path);
             }
             catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
             {
                 Log.Error($"The preferences could not be saved: {failure.Message}");
-                SaveFailures.Report();
+                SaveFailures.Report(path, Prefs.Flush);
             }
         }
     }

@@ -180,6 +180,41 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         });
     }
 
+    [LinuxTheory]
+    [InlineData("player_data.gz")]
+    [InlineData("prefs.json")]
+    public void ABoxBoughtWhileTheDiskRefusedIsKeptOnceItTakesWritesAgain(string refused)
+    {
+        const int price = 300;
+        using (var game = StartPlaytest(steps: null))
+        {
+            game.StandardInput.AutoFlush = true;
+            game.StandardInput.Write($"set gift_coin_first 1\nset game_res_gold {price}\n{BoxOnOffer}wait 1\n" +
+                "print DataManager.Gold\n");
+            Assert.Equal($"= {price}", ReadPrinted(game));
+
+            // A folder in the file's way stops even the superuser.
+            string obstacle = folder[refused + ".new"];
+            Directory.CreateDirectory(obstacle);
+            game.StandardInput.Write($"{BuyBox}\ngone UIWantMorePopup\nready\nwait 10\nprint DataManager.Gold\n");
+            Assert.NotNull(ReadPrinted(game));
+            Directory.Delete(obstacle);
+
+            // Time passes in the room, and nothing changes there.
+            game.StandardInput.Write("wait 10\nprint DataManager.Gold\n");
+            Assert.NotNull(ReadPrinted(game));
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        Sandbox.Play(new Setup { Folder = folder }, game =>
+        {
+            game.Ready();
+            int gold = refused == "prefs.json" ? 0 : price;
+            Assert.Equal((gold, Game.GachaManager.BoxSize), (DataManager.Gold, BoxTests.Owned));
+        });
+    }
+
     /// <summary>Kills the game inside its next write of the file, after it has been sent the step.</summary>
     private void KillWhileWriting(Process game, string file, string step)
     {

@@ -37,7 +37,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         MoveOnFromRecordedWin();
     }
 
-    /// <summary>Whether the player record on the disk holds every change so far; false after a failed save.</summary>
+    /// <summary>Whether the last save of the player record reached the disk, so that it holds every change so far.</summary>
     public bool IsSaved { get; private set; } = true;
 
     public void SaveData()

@@ -35,7 +35,10 @@ public static class SavedDocuments
         }
     }
 
-    /// <summary>Stores the document. A failure is logged and reported, and leaves the document as it was.</summary>
+    /// <summary>
+    /// Stores the document. A failure is logged and reported, and leaves the document as it was until it is saved
+    /// again, by the next write or, a few seconds on, with this text.
+    /// </summary>
     /// <returns>Whether the document is on the disk.</returns>
     public static bool Write(string name, string json)
     {
@@ -48,12 +51,13 @@ public static class SavedDocuments
         try
         {
             SaveSystem.SaveFile(name, json);
+            SaveFailures.Saved(name);
             return true;
         }
         catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
         {
             Log.Error($"Cannot save {name}: {failure.Message}");
-            SaveFailures.Report();
+            SaveFailures.Report(name, () => Write(name, json));
             return false;
         }
     }

@@ -158,12 +158,13 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     public void AGameKilledBetweenRecordingAWinAndMovingOnGoesOnAtTheNextLevel()
     {
         const int firstLevelId = 1;
+        const int firstLevelStickers = 12;
         using (var game = StartPlaytest(steps: null))
         {
             // With the popup's note of the gold already stored, the win's first write of the preferences is the
             // one that moves the player on, which comes after the record.
             game.StandardInput.AutoFlush = true;
-            game.StandardInput.Write("set time_splash_scr 2\nready\nplace 11\n" +
+            game.StandardInput.Write($"set time_splash_scr 2\nready\nplace {firstLevelStickers - 1}\n" +
                 $"set win_gold_owed {FirstClearGold}\nset win_gold_owed_level {firstLevelId}\nwait 1\n" +
                 "print pref win_gold_owed\n");
             Assert.Equal($"= {FirstClearGold}", ReadPrinted(game));
@@ -193,7 +194,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
                 "print DataManager.Gold\n");
             Assert.Equal($"= {price}", ReadPrinted(game));
 
-            // A folder in the file's way stops even the superuser.
+            // A folder in the file's way stops even the superuser. It stays there long enough for the run's other
+            // changes of the preferences to be refused too.
             string obstacle = folder[refused + ".new"];
             Directory.CreateDirectory(obstacle);
             game.StandardInput.Write($"{BuyBox}\ngone UIWantMorePopup\nready\nwait 10\nprint DataManager.Gold\n");
@@ -210,6 +212,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         Sandbox.Play(new Setup { Folder = folder }, game =>
         {
             game.Ready();
+            // The box is paid for only once its stickers are on the disk.
             int gold = refused == "prefs.json" ? 0 : price;
             Assert.Equal((gold, Game.GachaManager.BoxSize), (DataManager.Gold, BoxTests.Owned));
         });

@@ -8,7 +8,7 @@ namespace Tuckaway.Engine;
 /// </summary>
 public static class SaveFailures
 {
-    /// <summary>Long enough for a full disk not to be tried every frame, short enough to lose nothing to a kill.</summary>
+    /// <summary>Long enough not to try a full disk every frame, short enough to leave a kill little time to cost anything.</summary>
     private const double RetrySeconds = 5;
 
     private static readonly ConcurrentDictionary<string, Action> unsaved = new();

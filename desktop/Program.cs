@@ -6,6 +6,9 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [FailureBox.Option, var message])
+            return FailureBox.Show(message);
+
         if (args.Contains("--help"))
         {
             Console.WriteLine($"Tuckaway, a cosy sticker-book game.\n\nOptions:\n{GameOptions.Help}");
@@ -20,6 +23,7 @@ internal static class Program
         catch (StartException failure)
         {
             Console.Error.WriteLine(failure.Message);
+            FailureBox.ShowApart(failure.Message);
             return 1;
         }
     }

@@ -8,7 +8,7 @@ namespace Tuckaway.Desktop;
 /// <summary>The native window, with the logical screen scaled into it, and the audio device.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
-    private const string Title = "Tuckaway";
+    internal const string Title = "Tuckaway";
     private const float ShareOfDisplay = 0.9f;
     private const int SmallestSide = 200;
     private const int IconSide = 128;

@@ -34,6 +34,7 @@ failed=$((failed + (status != 0 && tests_failed == 0 ? 1 : tests_failed)))
 
 check "publishing" ./publish.sh "" "$results/game"
 check "the first level, in a real window" on_virtual_display tools/scripts/window-check.sh "$results/game/Tuckaway"
+check "a failed start, told at once and in a box" on_virtual_display tools/scripts/failure-box-check.sh "$results/game/Tuckaway"
 
 echo "$passed passed, $failed failed"
 [ "$failed" = 0 ]

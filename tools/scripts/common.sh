@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 # What Skia needs in order to load, and the game's fonts.
 drawing_packages=(libfontconfig1 fonts-comfortaa fonts-noto-core)
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1)
-display_packages=(xvfb xauth xdotool x11-apps)
+display_packages=(xvfb xauth xdotool x11-apps x11-utils)
 
 command -v dotnet >/dev/null || { echo "Please install the .NET 10 SDK." >&2; exit 1; }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Tuckaway.Engine;
 
@@ -9,9 +10,7 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
     public const string FileName = "catalogue.json";
     public const string FilesFolder = "files";
 
-    // Published assets take some kilobytes each. One that claims far more is a mistake or a server that means harm,
-    // and would keep the player waiting for it.
-    private const long LargestEntryBytes = 4 << 20;
+    private static readonly JsonSerializerSettings Reading = new() { DateParseHandling = DateParseHandling.None };
 
     /// <summary>The catalogue of the cloud assets as they are in the content folder.</summary>
     public static CloudCatalogue OfShipped(IEnumerable<ContentEntry> shipped)
@@ -22,15 +21,20 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
         return new CloudCatalogue(entries, stamps);
     }
 
-    /// <summary>Null when the bytes are no complete, well-formed catalogue.</summary>
+    /// <summary>
+    /// Null when the bytes are no catalogue at all. An entry that is malformed, or names a file with no sound stamp,
+    /// is left out alone: one mistake on the server must not cost the other assets.
+    /// </summary>
     public static CloudCatalogue? Parse(byte[] file)
     {
         try
         {
-            var catalogue = JsonConvert.DeserializeObject<CloudCatalogue>(Encoding.UTF8.GetString(file));
-            return catalogue is { Entries: not null, Files: not null } && catalogue.Entries.All(catalogue.IsComplete)
-                ? catalogue
-                : null;
+            var listed = JsonConvert.DeserializeObject<Listing>(Encoding.UTF8.GetString(file), Reading);
+            if (listed is not { Entries: not null, Files: not null })
+                return null;
+
+            var catalogue = new CloudCatalogue([], StampsIn(listed.Files));
+            return catalogue with { Entries = catalogue.UsableOf(listed.Entries) };
         }
         catch (JsonException)
         {
@@ -43,8 +47,48 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
     public FileStamp[] StampsOf(IEnumerable<ContentEntry> entries) =>
         [.. entries.SelectMany(entry => entry.Files).Select(path => Files[path]).Distinct()];
 
-    private bool IsComplete(ContentEntry? entry) =>
+    private static Dictionary<string, FileStamp> StampsIn(Dictionary<string, JToken?> listed)
+    {
+        var stamps = new Dictionary<string, FileStamp>();
+        foreach (var (path, token) in listed)
+        {
+            if (ReadOrNull<FileStamp>(token) is { IsWellFormed: true } stamp)
+                stamps[path] = stamp;
+        }
+
+        return stamps;
+    }
+
+    private static T? ReadOrNull<T>(JToken? token) where T : class
+    {
+        try
+        {
+            return token?.ToObject<T>();
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private ContentEntry[] UsableOf(JToken?[] listed)
+    {
+        List<ContentEntry> usable = [];
+        foreach (var (index, token) in listed.Index())
+        {
+            if (ReadOrNull<ContentEntry>(token) is { } entry && IsComplete(entry))
+                usable.Add(entry);
+            else
+                Log.Error($"The content catalogue's entry {index} cannot be used, and is left out.");
+        }
+
+        return [.. usable];
+    }
+
+    private bool IsComplete(ContentEntry entry) =>
         entry is { Address: not null, Kind: not null, Labels: not null, Files: not null }
-        && entry.Files.All(path => path is not null && Files.GetValueOrDefault(path) is { IsWellFormed: true })
-        && entry.Files.Distinct().Sum(path => Files[path].Size) <= LargestEntryBytes;
+        && entry.Files.All(path => path is not null && Files.ContainsKey(path));
+
+    /// <summary>A catalogue as it arrives, before each of its entries and stamps is looked at alone.</summary>
+    private sealed record Listing(JToken?[]? Entries, Dictionary<string, JToken?>? Files);
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Tuckaway.Tests;
 
 public class ContentSystemTests
@@ -133,34 +135,50 @@ public class ContentSystemTests
     });
 
     [Theory]
-    [InlineData("""{ "Entries": [ { "Address": "poem", "Kind": "note", "Files": ["gone"] } ], "Files": {} }""")]
-    [InlineData("""{ "Entries": [ null ], "Files": {} }""")]
     [InlineData("""{ "Entries": [ """)]
-    [InlineData("""
-        {
-          "Entries": [ { "Address": "poem", "Kind": "note", "Labels": ["verse"], "Files": ["a"] } ],
-          "Files": { "a": { "Size": 4, "Sha256": "../../precious" } }
-        }
-        """)]
-    [InlineData("""
-        {
-          "Entries": [ { "Address": "poem", "Kind": "note", "Labels": ["verse"], "Files": ["a"] } ],
-          "Files": {
-            "a": { "Size": 268435456, "Sha256": "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef" }
-          }
-        }
-        """)]
-    public void AFaultyOrHostileCatalogueIsIgnored(string catalogue) => With(site =>
+    [InlineData("""{ "Files": {} }""")]
+    [InlineData("""[]""")]
+    public void ACatalogueThatIsNoCatalogueIsIgnored(string catalogue) => With(site =>
     {
+        site.Served.Write("catalogue.json", catalogue);
+
+        Assert.Equal(Poem, site.ReadPoem());
+        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.UpdateCatalogue()).Status);
+    });
+
+    [Theory]
+    [InlineData("""{ "Address": "odd", "Kind": "note", "Labels": ["verse"], "Files": ["gone"] }""", null)]
+    [InlineData("null", null)]
+    [InlineData("""{ "Address": "odd", "Kind": "note", "Labels": "verse", "Files": ["odd"] }""", """
+        { "Size": 4, "Sha256": "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef" }
+        """)]
+    [InlineData("""{ "Address": "odd", "Kind": "note", "Labels": ["verse"], "Files": ["odd"] }""", """
+        { "Size": 4, "Sha256": "../../precious" }
+        """)]
+    [InlineData("""{ "Address": "odd", "Kind": "note", "Labels": ["verse"], "Files": ["odd"] }""", """
+        { "Size": 268435457, "Sha256": "0123456789abcdef0123456789abcdef0123456789abcdef0123456789abcdef" }
+        """)]
+    [InlineData("""{ "Address": "odd", "Kind": "note", "Labels": ["verse"], "Files": ["odd"] }""", """
+        { "Size": "four" }
+        """)]
+    public void AFaultyOrHostileEntryIsLeftOutAlone(string entry, string? stamp) => With(site =>
+    {
+        const string edition = "Violets are blue.";
         string precious = Path.Combine(Device.DataPath, "precious");
         File.WriteAllText(precious, "mine");
         Directory.CreateDirectory(Path.Combine(Device.DataPath, "content-cache/files"));
-        site.Served.Write("catalogue.json", catalogue);
+        site.Publish(edition);
+        var catalogue = JObject.Parse(File.ReadAllText(site.Served["catalogue.json"]));
+        ((JArray)catalogue["Entries"]!).Add(JToken.Parse(entry));
+        if (stamp is not null)
+            catalogue["Files"]!["odd"] = JToken.Parse(stamp);
+        site.Served.Write("catalogue.json", catalogue.ToString());
 
         site.Await(ContentSystem.ClearCache(Label));
-        Assert.Equal(Poem, site.ReadPoem());
+        Assert.Equal(edition, site.ReadPoem());
+        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.Load<Note>("odd")).Status);
         Assert.Equal("mine", File.ReadAllText(precious));
-        Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.UpdateCatalogue()).Status);
+        Assert.True(site.Await(ContentSystem.UpdateCatalogue()).Succeeded);
     });
 
     private static void With(Action<Site> body) => With(new Setup(), body);

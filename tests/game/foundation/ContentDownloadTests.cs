@@ -7,11 +7,16 @@ namespace Tuckaway.Tests;
 public sealed class ContentDownloadTests : IDisposable
 {
     private const int CloudLevel = LevelContainerSO.BundledLevels;
+    private const int LargeLevelBytes = 12_600_000;
+
+    /// <summary>A sticker that rests on nothing and that nothing rests on, so that the level can do without it.</summary>
+    private const string SpareSticker = "  put tea_table 6.5,6.6\n";
 
     private readonly TempFolder content = new();
     private readonly TempFolder published = new();
     private readonly TempFolder data = new();
     private readonly FolderServer server;
+    private readonly string level;
 
     public ContentDownloadTests()
     {
@@ -21,7 +26,7 @@ public sealed class ContentDownloadTests : IDisposable
                 content.Write(Path.GetRelativePath(ContentFiles.Root, file), File.ReadAllText(file));
         }
 
-        string level = ContentFiles.ReadText(ContentFiles.List("levels")[0])!;
+        level = ContentFiles.ReadText(ContentFiles.List("levels")[0])!;
         for (int number = 1; number <= CloudLevel + 1; number++)
             content.Write($"levels/{number:00}-copy.level", level);
 
@@ -78,6 +83,25 @@ public sealed class ContentDownloadTests : IDisposable
             game.AwaitsBackground = true;
             Assert.Contains("CDM: Failed to download level_7 dependencies.", game.LogLines);
             AssertInAUsableMenu(game);
+        });
+    }
+
+    [Fact]
+    public void ALargeLevelAndAChangedSmallOneBothDownloadAndPlay()
+    {
+        PublishALargeLevelAndAChangedOne();
+        Sandbox.Play(On("local"), game =>
+        {
+            game.StartAt(CloudLevel + 1);
+            List<int> stickers = [];
+            foreach (int index in (int[])[CloudLevel, CloudLevel + 1])
+            {
+                GameManager.Instance.LoadLevel(index);
+                game.AssertPlayable();
+                stickers.Add(game.CurrentLevel!.maxProcess);
+            }
+
+            Assert.Equal([stickers[1] - 1, stickers[1]], stickers);
         });
     }
 
@@ -200,6 +224,28 @@ public sealed class ContentDownloadTests : IDisposable
     };
 
     private void Publish() => Publish(content.Path, published.Path);
+
+    /// <summary>
+    /// Installs an eighth level, and serves it padded beyond 12 MB, beside a seventh level that lacks a sticker.
+    /// </summary>
+    private void PublishALargeLevelAndAChangedOne()
+    {
+        string padding = string.Concat(Enumerable.Repeat($"# {new string('x', 97)}\n", LargeLevelBytes / 100));
+        (string Path, string Served)[] levels =
+        [
+            ($"levels/{CloudLevel + 1:00}-copy.level", level.Replace(SpareSticker, "")),
+            ($"levels/{CloudLevel + 2:00}-copy.level", level + padding),
+        ];
+        Assert.NotEqual(level, levels[0].Served);
+
+        foreach (var (path, served) in levels)
+            content.Write(path, served);
+        // The server has only its own edition of each file.
+        Directory.Delete(published["files"], recursive: true);
+        Publish();
+        foreach (var (path, _) in levels)
+            content.Write(path, level);
+    }
 
     private static void Publish(string from, string to) => Sandbox.Run(() =>
     {

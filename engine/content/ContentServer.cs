@@ -8,6 +8,9 @@ internal sealed class ContentServer(string url)
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    // A file may take long on a slow line, but a server that has gone quiet for this long will not go on.
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(15);
+
     /// <exception cref="IOException">It did not arrive, or not whole.</exception>
     public async Task<CloudCatalogue> FetchCatalogue()
     {
@@ -26,6 +29,7 @@ internal sealed class ContentServer(string url)
         {
             MaxReplyBytes = (int)stamp.Size,
             Timeout = Patience + TimeSpan.FromSeconds(stamp.Size / SlowestBytesPerSecond),
+            LongestSilence = LongestSilence,
             Progress = received,
             Cancel = cancel,
         };

@@ -32,6 +32,9 @@ public static class Clock
     /// <summary>The wall clock, in milliseconds since 1970 UTC. Any thread may read it.</summary>
     public static long EpochMs => source.GetUtcNow().ToUnixTimeMilliseconds();
 
+    /// <summary>For timers that count the same time as <see cref="RealTime"/>.</summary>
+    internal static TimeProvider Source => source;
+
     public static DateTime UtcNow => source.GetUtcNow().UtcDateTime;
     public static DateTime LocalNow => source.GetLocalNow().DateTime;
     public static TimeZoneInfo TimeZone => source.LocalTimeZone;

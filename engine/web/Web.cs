@@ -35,11 +35,13 @@ public static class Web
         if (LocalHosts.TryGetValue(address.Host, out var answer))
             return answer(request);
 
-        using var limit = CancellationTokenSource.CreateLinkedTokenSource(Shutdown.Token, request.Cancel);
+        using var silence = new CancellationTokenSource(request.LongestSilence, Clock.Source);
+        using var limit =
+            CancellationTokenSource.CreateLinkedTokenSource(Shutdown.Token, request.Cancel, silence.Token);
         limit.CancelAfter(request.Timeout);
         try
         {
-            return await Follow(request, address, limit.Token);
+            return await Follow(request, address, limit.Token, () => silence.CancelAfter(request.LongestSilence));
         }
         catch (OperationCanceledException)
         {
@@ -55,14 +57,16 @@ public static class Web
 
     private static bool IsWeb(Uri address) => address.Scheme is "http" or "https";
 
-    private static async Task<WebResponse> Follow(WebRequest request, Uri address, CancellationToken cancel)
+    /// <param name="heard">Called each time something arrives.</param>
+    private static async Task<WebResponse> Follow(
+        WebRequest request, Uri address, CancellationToken cancel, Action heard)
     {
-        var response = await Exchange(request, address, cancel);
+        var response = await Exchange(request, address, cancel, heard);
         for (int redirect = 0; redirect < MostRedirects; redirect++)
         {
             if (NextAddress(request, address, response) is not { } next)
                 break;
-            (address, response) = (next, await Exchange(request, next, cancel));
+            (address, response) = (next, await Exchange(request, next, cancel, heard));
         }
 
         return response;
@@ -86,10 +90,12 @@ public static class Web
         return isSameOrigin ? next : null;
     }
 
-    private static async Task<WebResponse> Exchange(WebRequest request, Uri address, CancellationToken cancel)
+    private static async Task<WebResponse> Exchange(
+        WebRequest request, Uri address, CancellationToken cancel, Action heard)
     {
         using var message = ToMessage(request, address);
         using var reply = await Client.Value.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel);
+        heard();
         await using var stream = await reply.Content.ReadAsStreamAsync(cancel);
 
         var body = new MemoryStream();
@@ -99,6 +105,7 @@ public static class Web
             if (body.Length + count > request.MaxReplyBytes)
                 return WebResponse.Failure("The reply is too long");
             body.Write(chunk, 0, count);
+            heard();
             request.Progress?.Invoke(body.Length);
         }
 

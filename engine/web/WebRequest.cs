@@ -11,6 +11,9 @@ public sealed record WebRequest(string Url)
     /// <summary>For the whole exchange.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>The exchange fails when nothing arrives for this long, on the <see cref="Clock"/>'s time.</summary>
+    public TimeSpan LongestSilence { get; init; } = System.Threading.Timeout.InfiniteTimeSpan;
+
     /// <summary>A longer reply is a failure.</summary>
     public int MaxReplyBytes { get; init; } = 16 << 20;
 

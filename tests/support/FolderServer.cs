@@ -9,7 +9,7 @@ public sealed class FolderServer : IDisposable
     public FolderServer(string folder)
     {
         this.folder = folder;
-        server = new LoopbackServer(Answer);
+        server = new LoopbackServer(Answer) { HoldsOpen = request => Matches(StopsMidway, request) };
     }
 
     public string Url => server.Url;
@@ -21,11 +21,14 @@ public sealed class FolderServer : IDisposable
     /// <summary>The reply to a path that starts with this never comes.</summary>
     public string? Stalled { get; set; }
 
+    /// <summary>The reply to a path that starts with this stops halfway, and the rest never comes.</summary>
+    public string? StopsMidway { get; set; }
+
     public void Dispose() => server.Dispose();
 
     private WebResponse? Answer(ReceivedRequest request)
     {
-        if (Stalled is not null && request.Target.StartsWith(Stalled, StringComparison.Ordinal))
+        if (Matches(Stalled, request))
             return null;
 
         string file = folder + request.Target;
@@ -33,10 +36,13 @@ public sealed class FolderServer : IDisposable
             return new WebResponse(404, "");
 
         byte[] body = File.ReadAllBytes(file);
-        bool isCut = CutShort is not null && request.Target.StartsWith(CutShort, StringComparison.Ordinal);
+        bool isCut = Matches(CutShort, request) || Matches(StopsMidway, request);
         return new WebResponse(200, isCut ? body[..(body.Length / 2)] : body)
         {
             Headers = { ["Content-Length"] = $"{body.Length}" },
         };
     }
+
+    private static bool Matches(string? start, ReceivedRequest request) =>
+        start is not null && request.Target.StartsWith(start, StringComparison.Ordinal);
 }

@@ -29,6 +29,9 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Without a slash at the end. Once the server is disposed, it is an address that refuses.</summary>
     public string Url { get; }
 
+    /// <summary>Whether the connection stays open, with nothing more sent, once the reply is out.</summary>
+    public Func<ReceivedRequest, bool> HoldsOpen { get; init; } = _ => false;
+
     /// <summary>Read it on the side of the sandbox that made the server.</summary>
     public IReadOnlyList<ReceivedRequest> Requests => [.. received];
 
@@ -65,6 +68,8 @@ public sealed class LoopbackServer : IDisposable
         string lines = string.Concat(headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         await stream.WriteAsync(Encoding.Latin1.GetBytes($"HTTP/1.1 {response.Status} -\r\nConnection: close\r\n{lines}\r\n"));
         await stream.WriteAsync(response.Body);
+        if (HoldsOpen(request))
+            await Task.Delay(Timeout.Infinite, closing.Token);
     }
 
     private static async Task<ReceivedRequest> Read(StreamReader reader)

@@ -9,7 +9,10 @@ public sealed class ContentDownloadTests : IDisposable
     private const int CloudLevel = LevelContainerSO.BundledLevels;
     private const int LargeLevelBytes = 12_600_000;
 
-    /// <summary>A sticker that rests on nothing and that nothing rests on, so that the level can do without it.</summary>
+    /// <summary>Where the progress bar stands when the first half of a file has come.</summary>
+    private const float Halfway = 0.4999f;
+
+    /// <summary>A sticker that rests on nothing and bears nothing, so that the level can do without it.</summary>
     private const string SpareSticker = "  put tea_table 6.5,6.6\n";
 
     private readonly TempFolder content = new();
@@ -102,6 +105,25 @@ public sealed class ContentDownloadTests : IDisposable
             }
 
             Assert.Equal([stickers[1] - 1, stickers[1]], stickers);
+        });
+    }
+
+    [Fact]
+    public void ADownloadThatStopsMidwayEndsInTheMenuWithinHalfAMinute()
+    {
+        PublishALargeLevelAndAChangedOne();
+        server.StopsMidway = "/files";
+        Sandbox.Play(On("local"), game =>
+        {
+            RequestLevel(game, CloudLevel + 1);
+            // The game's clock must run on while the rest of the reply does not come.
+            game.AwaitsBackground = false;
+            // Frames race ahead of the transfer, so the first half may take a while by the game's clock.
+            game.Until(() => ContentDownloadManager.Instance.fillDownloadImg.Fill >= Halfway, seconds: 120);
+            game.Ready(seconds: 30);
+            game.AwaitsBackground = true;
+            Assert.Contains("CDM: Failed to download level_8 dependencies.", game.LogLines);
+            AssertInAUsableMenu(game);
         });
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+using tolvex.sdk;
 using Tuckaway.Game;
 
 namespace Tuckaway.Tests;
@@ -5,6 +7,12 @@ namespace Tuckaway.Tests;
 public class BookTests
 {
     private static readonly Vector2 OnPage = new(540, 1200);
+
+    /// <summary>Of a turn that is searched for small corners: finer than the book's own search, and out of step with it.</summary>
+    private const int TurnSteps = 30_011;
+
+    /// <summary>The most corners of a convex shape that a graphics card clips to with a way of its own.</summary>
+    private const int FewCorners = 8;
 
     [Fact]
     public void TheBookTurnsBothWaysByArrowAndBySwipe() => Sandbox.Play(game =>
@@ -119,6 +127,47 @@ public class BookTests
         AssertOpenAt(game, book, "level_bedroom", "Level 1", playable: true);
     });
 
+    [Fact]
+    public void TheBookRehearsesEachSmallCornerThatATurnPassesThrough() => Sandbox.Play(game =>
+    {
+        var book = OpenAtSecondLevel(game);
+        game.Until(() => !book.IsTurning);
+        var spy = new SheetSpy(book.bookView.papers[0]);
+        Scenes.Add(Canvas.Create("Spy", 0).Holding(new Widget("Spy", spy) { Anchor = Anchor.Fill }));
+        game.Step(1);
+
+        using (var bitmap = new SKBitmap(1, 1))
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            while (FramePainter.HasRehearsal)
+                FramePainter.DrawRehearsal(canvas);
+        }
+
+        using var curl = new PageCurl(Book.PageSize);
+
+        var rehearsed = new SortedSet<int>();
+        foreach (float progress in spy.Seen)
+        {
+            curl.Bend(progress);
+            rehearsed.UnionWith(FewCornered(curl));
+        }
+
+        var passed = new SortedSet<int>();
+        for (int step = 1; step < TurnSteps; step++)
+        {
+            curl.Bend((float)step / TurnSteps);
+            passed.UnionWith(FewCornered(curl));
+        }
+
+        Assert.NotEmpty(passed);
+        Assert.Equal(passed, rehearsed);
+    });
+
+    private static IEnumerable<int> FewCornered(PageCurl curl) =>
+        from part in (SKPath[])[curl.Front, curl.Back]
+        where part.PointCount is > 0 and <= FewCorners && part.IsConvex
+        select part.PointCount;
+
     private static UIMainMenuPanel OpenAtSecondLevel(Driver game)
     {
         game.StartAt(levelIndex: 1);
@@ -141,5 +190,13 @@ public class BookTests
         Assert.Equal(
             (nameKey, label, playable, !playable),
             (page.Caption.key, play.Node.GetBelow<Label>()!.Text, play.TakesInput, page.LockBadge.IsLive));
+    }
+
+    /// <summary>Notes how far the sheet is turned whenever it is drawn.</summary>
+    private sealed class SheetSpy(BookPaper sheet) : Graphic
+    {
+        public List<float> Seen { get; } = [];
+
+        protected internal override void Draw(Painter painter) => Seen.Add(sheet.Progress);
     }
 }

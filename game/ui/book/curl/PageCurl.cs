@@ -16,6 +16,15 @@ public sealed class PageCurl : IDisposable
 
     private const float LargestRadius = 92;
 
+    /// <summary>
+    /// A graphics card clips to a convex shape of up to so many corners by arithmetic, in a way of its own for each
+    /// count. Only a shape that covers pixels readies that way.
+    /// </summary>
+    private const int FewCorners = 8;
+
+    /// <summary>Fine enough to land in the short stretch of a turn in which a part has a given few corners.</summary>
+    private const int SearchSteps = 10_000;
+
     /// <summary>How much larger the sheet looks for each unit that it rises from the book.</summary>
     private const float Perspective = 0.00028f;
 
@@ -52,16 +61,44 @@ public sealed class PageCurl : IDisposable
 
     public void Bend(float progress)
     {
-        Progress = progress;
-        var (sin, cos) = MathF.SinCos(FirstSlant * (1 - progress));
-        across = new Vector2(cos, sin);
-        Radius = MathF.Max(0, LargestRadius * MathF.Sin(progress * MathF.PI));
-
-        // The line never crosses the spine, which would tear the sheet out.
-        contact = Size.Y / 2 * sin + Size.X * cos * (1 - progress);
+        Roll(progress);
         Front.Dispose();
         Back.Dispose();
         (Front, Back) = (Trace(side: -1), Trace(side: 1));
+    }
+
+    /// <summary>
+    /// For each count of corners that a part of a turning sheet of this size takes as a convex shape of few corners, the
+    /// progress at which that shape is largest: near the ends of a turn, where a part is a small corner of the sheet. It
+    /// may be called on any thread.
+    /// </summary>
+    public static List<float> FewCorneredProgress(Vector2 size)
+    {
+        using var probe = new PageCurl(size);
+        var largest = new SortedDictionary<int, (float Area, float Progress)>();
+        for (int step = 1; step < SearchSteps; step++)
+        {
+            float progress = (float)step / SearchSteps;
+            probe.Roll(progress);
+
+            // Tracing is what costs. A part has the outline's points on its side, and two or more where it is cut.
+            int past = probe.PointsPastEdge();
+            if (!MayHaveFewCorners(past) && !MayHaveFewCorners(probe.outline.Length - past))
+                continue;
+
+            probe.Bend(progress);
+            foreach (var part in (SKPath[])[probe.Front, probe.Back])
+            {
+                float area = part.Bounds.Width * part.Bounds.Height;
+                if (part.PointCount is > 0 and <= FewCorners && part.IsConvex &&
+                    area > largest.GetValueOrDefault(part.PointCount).Area)
+                    largest[part.PointCount] = (area, progress);
+            }
+        }
+
+        return [.. largest.Values.Select(shape => shape.Progress)];
+
+        static bool MayHaveFewCorners(int points) => points is > 0 and <= FewCorners - 2;
     }
 
     /// <summary>How far a point of the flat sheet lies past the edge of the roll, where it turns face down.</summary>
@@ -87,6 +124,30 @@ public sealed class PageCurl : IDisposable
         Front.Dispose();
         Back.Dispose();
         builder.Dispose();
+    }
+
+    private int PointsPastEdge()
+    {
+        int past = 0;
+        foreach (var point in outline)
+        {
+            if (PastEdge(point) > 0)
+                past++;
+        }
+
+        return past;
+    }
+
+    /// <summary>Sets the roll for a progress, without tracing the parts.</summary>
+    private void Roll(float progress)
+    {
+        Progress = progress;
+        var (sin, cos) = MathF.SinCos(FirstSlant * (1 - progress));
+        across = new Vector2(cos, sin);
+        Radius = MathF.Max(0, LargestRadius * MathF.Sin(progress * MathF.PI));
+
+        // The line never crosses the spine, which would tear the sheet out.
+        contact = Size.Y / 2 * sin + Size.X * cos * (1 - progress);
     }
 
     /// <summary>Points close together around the flat sheet, whose outer corners are round.</summary>

@@ -8,6 +8,9 @@ public sealed class PageCurlBook : Component
 
     private bool hasRehearsed;
 
+    /// <summary>The poses in which a small corner of the sheet has each of its few counts of corners.</summary>
+    private Operation<List<float>>? smallCorners;
+
     /// <summary>Raised when a turn, in either direction, has ended.</summary>
     public event Action? OnFlip;
 
@@ -27,11 +30,19 @@ public sealed class PageCurlBook : Component
         }
     }
 
-    public void Initialize() => CurrentPaper = 0;
+    public void Initialize()
+    {
+        CurrentPaper = 0;
+
+        // The search takes a while, and its poses are wanted only once the sheet has its print.
+        var size = papers[0].Widget.Size;
+        smallCorners = Background.Run(() => PageCurl.FewCorneredProgress(size));
+    }
 
     /// <summary>
-    /// Has the first sheet drawn out of sight at the start, middle and end of a turn, so that the first real turn does
-    /// not wait for the graphics card to ready its look. Best done once the sheet has its print.
+    /// Has the first sheet drawn out of sight at the start, middle and end of a turn, and with each count of corners
+    /// that a small corner of it takes, so that the first real turn does not wait for the graphics card to ready its
+    /// look. Best done once the sheet has its print.
     /// </summary>
     public void RehearseTurn()
     {
@@ -39,13 +50,8 @@ public sealed class PageCurlBook : Component
             return;
 
         hasRehearsed = true;
-        var sheet = papers[0];
-        float resting = 0;
-        foreach (float progress in RehearsedProgress)
-        {
-            FramePainter.Rehearse(
-                this, () => (resting, sheet.Progress) = (sheet.Progress, progress), () => sheet.Progress = resting);
-        }
+        Rehearse(RehearsedProgress);
+        smallCorners?.Then(Rehearse);
     }
 
     public void SwapPapers()
@@ -65,5 +71,16 @@ public sealed class PageCurlBook : Component
     {
         CurrentPaper = openPaper;
         OnFlip?.Invoke();
+    }
+
+    private void Rehearse(IEnumerable<float> poses)
+    {
+        var sheet = papers[0];
+        float resting = 0;
+        foreach (float progress in poses)
+        {
+            FramePainter.Rehearse(
+                this, () => (resting, sheet.Progress) = (sheet.Progress, progress), () => sheet.Progress = resting);
+        }
     }
 }

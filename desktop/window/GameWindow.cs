@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly GlSurface surface;
+    private readonly RehearsalStage? rehearsals;
     private readonly AudioOutput audio;
     private readonly IDisposable? heapTrimming = NativeHeap.StartTrimming();
     private ulong nextFrameAt;
@@ -48,12 +49,23 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_StartTextInput(window);
         SetIcon();
         surface = new GlSurface(window);
+        rehearsals = RehearsalStage.Open(PixelSize, surface.MakeCurrent);
         audio = new AudioOutput();
     }
 
     // Left to choose, SDL falls back on drivers that show nothing, and the game would run unseen.
     private static string LinuxVideoDrivers =>
         string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) ? "x11" : "wayland,x11";
+
+    private Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
 
     public static void OpenInBrowser(Uri address)
     {
@@ -62,12 +74,21 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     /// <summary>Shows a picture drawn in the logical screen's pixels, with bars where the window is larger.</summary>
-    /// <remarks>A waiting rehearsal is drawn first and handed to the graphics card, and then covered.</remarks>
+    /// <remarks>
+    /// A waiting rehearsal is handed to the rehearsal stage where it may be, or else drawn first and handed to the
+    /// graphics card, and then covered.
+    /// </remarks>
     public void Present(Action<SKCanvas> draw)
     {
         var (canvas, size) = surface.BeginFrame();
         var area = Letterbox(size);
-        if (FramePainter.HasRehearsal)
+        if (FramePainter.HasRehearsal && rehearsals is { IsWorking: true } && FramePainter.IsNextRehearsalPortable)
+        {
+            using var recorder = new SKPictureRecorder();
+            DrawOnScreen(recorder.BeginRecording(SKRect.Create(size.X, size.Y)), area, FramePainter.DrawRehearsal);
+            rehearsals.Draw(recorder.EndRecording());
+        }
+        else if (FramePainter.HasRehearsal)
         {
             DrawOnScreen(canvas, area, FramePainter.DrawRehearsal);
             surface.Submit();
@@ -89,6 +110,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Dispose()
     {
         heapTrimming?.Dispose();
+        rehearsals?.Dispose();
         audio.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(window);

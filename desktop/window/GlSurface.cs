@@ -7,8 +7,8 @@ namespace Tuckaway.Desktop;
 /// <summary>A Skia surface on a window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlSurface : IDisposable
 {
-    private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
+    internal const int StencilBits = 8;
+    internal const uint Rgba8 = 0x8058;
     private const long TextureCacheBytes = 192 << 20;
     private const long UnusedTextureLifeMs = 1000;
 
@@ -55,6 +55,9 @@ internal sealed unsafe class GlSurface : IDisposable
         return (surface.Canvas, new Vector2(width, height));
     }
 
+    /// <summary>Makes the window's context the current one on this thread.</summary>
+    public void MakeCurrent() => SDL_GL_MakeCurrent(window, gl);
+
     /// <summary>Has the graphics card carry out what was drawn so far.</summary>
     public void Submit() => context.Flush();
 
@@ -74,7 +77,7 @@ internal sealed unsafe class GlSurface : IDisposable
     }
 
     // Under X11 the loader hands out stubs for EGL's functions too, and Skia crashes calling them.
-    private static nint FindFunction(string name) =>
+    internal static nint FindFunction(string name) =>
         name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private void ReleaseSurface()

@@ -15,11 +15,20 @@ public static partial class FramePainter
     /// is first seen, and not in the middle of it. A host that draws with no graphics card need not rehearse.
     /// </summary>
     /// <param name="pose">Sets the look; <paramref name="unpose"/> sets it back, at once after the drawing.</param>
-    public static void Rehearse(Component owner, Action pose, Action unpose)
+    /// <param name="isPortable">
+    /// Whether the look is drawn only from pictures held in memory, none drawn by the graphics card: the host may then
+    /// record the rehearsal and draw it on a graphics context of its own, on another thread, so that no frame waits
+    /// for it.
+    /// </param>
+    public static void Rehearse(Component owner, Action pose, Action unpose, bool isPortable = false)
     {
         Rehearsals.RemoveAll(rehearsal => rehearsal.Owner.IsDestroyed);
-        Rehearsals.Add(new Rehearsal(owner, pose, unpose));
+        Rehearsals.Add(new Rehearsal(owner, pose, unpose, isPortable));
     }
+
+    /// <summary>Whether the rehearsal that <see cref="DrawRehearsal"/> draws next may be drawn by another context.</summary>
+    public static bool IsNextRehearsalPortable =>
+        Rehearsals.Find(rehearsal => !rehearsal.Owner.IsDestroyed) is { IsPortable: true };
 
     /// <summary>
     /// Draws the frame with the first waiting rehearsal posed: one a frame, so that their cost is spread. The host
@@ -32,7 +41,7 @@ public static partial class FramePainter
         if (Rehearsals.Count == 0)
             return;
 
-        var (_, pose, unpose) = Rehearsals[0];
+        var (_, pose, unpose, _) = Rehearsals[0];
         Rehearsals.RemoveAt(0);
         try
         {
@@ -54,5 +63,5 @@ public static partial class FramePainter
         }
     }
 
-    private sealed record Rehearsal(Component Owner, Action Pose, Action Unpose);
+    private sealed record Rehearsal(Component Owner, Action Pose, Action Unpose, bool IsPortable);
 }

@@ -9,16 +9,26 @@ public static partial class FramePainter
     private static readonly Painter Aside = new();
     private static Painter Painter = OnScreen;
 
+    /// <summary>
+    /// An image that may cover the whole screen. While it runs over the whole screen with an opaque material, the
+    /// views and canvases drawn before its canvas are not drawn: none of it would show, and what is made ready beneath
+    /// it is first drawn when it is uncovered.
+    /// </summary>
+    public static Image? Curtain { get; set; }
+
     /// <param name="canvas">Scaled so that it counts the logical screen's pixels from the top left.</param>
     public static void Draw(SKCanvas canvas)
     {
         int state = canvas.Save();
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         Painter.Begin(canvas);
-        DrawViews(overInterface: false);
-        DrawCanvases(raised: false);
-        DrawViews(overInterface: true);
-        DrawCanvases(raised: true);
+        var curtain = CurtainLayer();
+        if (curtain is null)
+            DrawViews(overInterface: false);
+        DrawCanvases(raised: false, curtain);
+        if (curtain is null || curtain.Order <= 0)
+            DrawViews(overInterface: true);
+        DrawCanvases(raised: true, curtain);
         canvas.RestoreToCount(state);
     }
 
@@ -84,12 +94,31 @@ public static partial class FramePainter
         }
     }
 
-    private static void DrawCanvases(bool raised)
+    /// <summary>The canvas of the curtain while it hides the screen.</summary>
+    private static Canvas? CurtainLayer()
     {
-        foreach (var layer in Canvas.InDrawingOrder)
+        if (Curtain is not { IsRunning: true, Material: { } material } curtain || !material.IsOpaque(curtain.Color))
+            return null;
+
+        var canvas = curtain.Node.GetAbove<Canvas>();
+        var covered = curtain.Widget.ScreenRect;
+        bool isWhole = covered.Contains(Vector2.Zero) && covered.Contains(Screen.Size);
+        return isWhole && canvas is not null && CanvasGroup.AlphaOf(curtain.Node) >= 1 ? canvas : null;
+    }
+
+    /// <param name="curtain">Those before it are hidden by the curtain, and not drawn.</param>
+    private static void DrawCanvases(bool raised, Canvas? curtain)
+    {
+        var layers = Canvas.InDrawingOrder;
+        int first = curtain is null ? 0 : layers.IndexOf(curtain);
+        for (int i = Math.Max(first, 0); i < layers.Count; i++)
         {
+            var layer = layers[i];
             if (layer.Order > 0 == raised)
-                DrawWidgets(layer.Node, layer.WorldToScreen, CanvasGroup.AlphaOf(layer.Node.Parent));
+            {
+                DrawWidgets(layer.Node, layer.WorldToScreen, CanvasGroup.AlphaOf(layer.Node.Parent),
+                    layer == curtain ? Curtain!.Node : null);
+            }
         }
     }
 
@@ -113,7 +142,8 @@ public static partial class FramePainter
         Painter.Canvas.Restore();
     }
 
-    private static void DrawWidgets(Node node, Matrix3x2 worldToScreen, float alpha)
+    /// <param name="curtain">A node within, whose graphics hide all that is drawn before them, which is left out.</param>
+    private static void DrawWidgets(Node node, Matrix3x2 worldToScreen, float alpha, Node? curtain = null)
     {
         if (node.Get<CanvasGroup>() is { Enabled: true } group)
             alpha *= group.Alpha;
@@ -121,7 +151,8 @@ public static partial class FramePainter
             return;
 
         Painter.Alpha = alpha;
-        for (int i = 0; i < node.Components.Count; i++)
+        bool isBeneath = curtain is not null && curtain != node;
+        for (int i = 0; i < node.Components.Count && !isBeneath; i++)
         {
             if (node.Components[i] is Graphic { IsRunning: true } graphic)
                 DrawGuarded(graphic);
@@ -130,16 +161,22 @@ public static partial class FramePainter
         int state = Painter.Canvas.Save();
         if (node.Get<Mask>() is { Enabled: true } mask)
             mask.Clip(Painter.Canvas);
-        DrawChildWidgets(node, worldToScreen, alpha);
+        DrawChildWidgets(node, worldToScreen, alpha, isBeneath ? curtain : null);
         Painter.Canvas.RestoreToCount(state);
     }
 
-    private static void DrawChildWidgets(Node node, Matrix3x2 worldToScreen, float alpha)
+    /// <param name="curtain">As for <see cref="DrawWidgets"/>: the children before the one that holds it are left out.</param>
+    private static void DrawChildWidgets(Node node, Matrix3x2 worldToScreen, float alpha, Node? curtain = null)
     {
         foreach (var child in node.Children)
         {
+            bool holdsCurtain = curtain is not null && curtain.IsWithin(child);
+            if (curtain is not null && !holdsCurtain)
+                continue;
+
             if (Canvas.IsDrawnWithParent(child))
-                DrawWidgets(child, worldToScreen, alpha);
+                DrawWidgets(child, worldToScreen, alpha, holdsCurtain ? curtain : null);
+            curtain = null;
         }
     }
 

@@ -23,6 +23,9 @@ public abstract class Material
     public Tween TweenTo(string name, float value, float seconds) =>
         Tweens.To(this, () => this[name], current => this[name] = current, value, seconds);
 
+    /// <summary>Whether it paints the whole of its area with opaque paint, hiding all that lies beneath.</summary>
+    public virtual bool IsOpaque(Color tint) => false;
+
     /// <param name="sprite">Null for an image of the interface that has none.</param>
     /// <param name="area">Where the sprite would lie, in the node's space.</param>
     public abstract void Draw(Painter painter, Sprite? sprite, Rect area, Color tint);

@@ -104,6 +104,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         camCtrl.Initialize();
         levelController.Initialize();
         uiManager.Initialize();
+        uiManager.GetPopup<UILoadingPopup>().RehearseIris(isAside: false);
 
         if (DataManager.CurrentLevelIndex == 0)
             levelController.LoadLevelDontFadeIn(CurrentLevelInfo, "begin");

@@ -161,6 +161,10 @@ public sealed partial class LevelController
                 return;
             if (index == 0)
                 load.Cover.FadeOut();
+
+            // The iris is the first look to show, and the last step may rehearse looks of its own.
+            if (index + 1 == steps.Length)
+                load.Cover.RehearseIris(isAside: true);
             steps[index](level);
             if (index + 1 < steps.Length)
                 TakeStep(index + 1);
@@ -187,6 +191,7 @@ public sealed partial class LevelController
         level.UpdateProcess += uiGameplay!.UpdateProcess;
         level.Initialize(this, uiGameplay, infoLevel!);
         level.TriggerUpdateText();
+        LookRehearsal.Rehearse(level, this, uiGameplay);
     }
 
     private sealed class LevelLoad(LevelInfo entry, UILoadingPopup cover, double startTime)

@@ -8,7 +8,7 @@ public sealed class StickerRollAnimSystem : Component
 {
     private const float fullProgress_0 = RollMaterial.LyingFlat;
     private const float roolProgress_0 = RollMaterial.RolledUp;
-    private const float RollRadius = 0.5f;
+    internal const float RollRadius = 0.5f;
     private const float PlaceSoundDelay = 0.09f;
     private const float PunchLead = 0.1f;
     private const float PunchTime = 0.25f;

@@ -17,6 +17,9 @@ public sealed class IrisMaterial : Material
 
     private static readonly SKShader Paper = PaintPaper();
 
+    /// <summary>Closed, it is all paper.</summary>
+    public override bool IsOpaque(Color tint) => this[Radius] <= Closed && tint.A >= 1;
+
     public override void Draw(Painter painter, Sprite? sprite, Rect area, Color tint)
     {
         float opening = Math.Clamp(this[Radius] / Open, 0, 1);

@@ -38,9 +38,24 @@ public sealed partial class UILoadingPopup : PopupUI
 
     private Material Iris => bg.Material!;
 
+    /// <summary>
+    /// Has the iris drawn out of sight, half open over what it covers now and closed, and so readied before it is
+    /// seen closing or opening: once at the start, and once a level is made beneath it.
+    /// </summary>
+    /// <param name="isAside">
+    /// Whether it may be drawn apart from the game's frames: best while the iris is closed, when the frames draw
+    /// little, and not while a screen is first shown, whose own first drawing it would slow.
+    /// </param>
+    public void RehearseIris(bool isAside)
+    {
+        Rehearse(IrisMaterial.Open / 2, isAside);
+        Rehearse(IrisMaterial.Closed, isAside);
+    }
+
     /// <summary>Covers the screen at once, unless a transition is under way.</summary>
     public override void Show(Action? onClose)
     {
+        FramePainter.Curtain = bg;
         if (!isShow)
         {
             CancelOpening();
@@ -104,6 +119,22 @@ public sealed partial class UILoadingPopup : PopupUI
     {
         Tweens.Kill(this);
         EndTransition();
+    }
+
+    private void Rehearse(float radius, bool isAside)
+    {
+        float resting = 0;
+        bool wasActive = true;
+        FramePainter.Rehearse(this, () =>
+        {
+            (resting, wasActive) = (Iris[IrisMaterial.Radius], Node.Active);
+            Iris[IrisMaterial.Radius] = radius;
+            Node.Active = true;
+        }, () =>
+        {
+            Iris[IrisMaterial.Radius] = resting;
+            Node.Active = wasActive;
+        }, isAside);
     }
 
     private static Tween Scale(Node node, float scale, float seconds) =>

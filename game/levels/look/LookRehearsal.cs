@@ -13,8 +13,8 @@ internal static class LookRehearsal
     /// <summary>A tray icon fades as its sticker is lifted out of it.</summary>
     private const float LiftedIconAlpha = 0.5f;
 
-    /// <summary>Long enough for the star's burst to be out, each particle at its full size.</summary>
-    private const float StarAge = 0.2f;
+    /// <summary>The star's burst just out, its particles at their full size, and shrinking.</summary>
+    private static readonly float[] StarAges = [0.02f, 0.3f, 0.6f];
 
     public static void Rehearse(Level level, LevelController controller, UIScreenSicker screen)
     {
@@ -29,38 +29,45 @@ internal static class LookRehearsal
         shine[ShineMaterial.ShineLocation] = HalfShone;
         var star = screen.star;
         var icon = screen.Node.GetAllBelow<TraySlot>().Find(slot => slot.icon.Sprite is not null)?.icon;
-        float iconAlpha = 1;
-        Rehearse(level, specimen, roll, Color.White, () =>
-        {
-            star.Play(star.Widget.Rect.Center);
-            star.Emitter.Advance(StarAge);
-            iconAlpha = icon?.Alpha ?? 1;
-            icon?.Alpha = LiftedIconAlpha;
-        }, () =>
-        {
-            star.Emitter.Clear();
-            icon?.Alpha = iconAlpha;
-        });
-        Rehearse(level, specimen, shine, Color.White);
-        Rehearse(level, specimen, controller.matHint, Color.White.WithAlpha(StickerArt.HintAlpha));
+        Rehearse(level, specimen, roll, Color.White, () => PoseStar(star, StarAges[0]), star.Emitter.Clear, icon);
+        Rehearse(level, specimen, shine, Color.White, () => PoseStar(star, StarAges[1]), star.Emitter.Clear);
+        Rehearse(level, specimen, controller.matHint, Color.White.WithAlpha(StickerArt.HintAlpha),
+            () => PoseStar(star, StarAges[2]), star.Emitter.Clear);
     }
 
-    private static void Rehearse(
-        Level level, SpriteRenderer specimen, Material look, Color tint, Action? alsoPose = null, Action? alsoUnpose = null)
+    private static void PoseStar(ParticleGraphic star, float age)
+    {
+        star.Play(star.Widget.Rect.Center);
+        star.Emitter.Advance(age);
+    }
+
+    private static void Rehearse(Level level, SpriteRenderer specimen, Material look, Color tint, Action alsoPose,
+        Action alsoUnpose, Image? liftedIcon = null)
     {
         Image? curtain = null;
         (Material? Material, Color Color) resting = default;
+        (Vector2 Position, float Alpha) iconResting = default;
         FramePainter.Rehearse(level, () =>
         {
             (curtain, FramePainter.Curtain) = (FramePainter.Curtain, null);
             resting = (specimen.Material, specimen.Color);
             (specimen.Material, specimen.Color) = (look, tint);
-            alsoPose?.Invoke();
+            alsoPose();
+            if (liftedIcon is null)
+                return;
+
+            // Half out of its slot, as it is on its way up to the pointer.
+            var widget = liftedIcon.Widget;
+            iconResting = (widget.ScreenPosition, liftedIcon.Alpha);
+            widget.ScreenPosition += new Vector2(0, widget.ScreenRect.Height / 2);
+            liftedIcon.Alpha = LiftedIconAlpha;
         }, () =>
         {
             FramePainter.Curtain = curtain;
             (specimen.Material, specimen.Color) = resting;
-            alsoUnpose?.Invoke();
+            alsoUnpose();
+            if (liftedIcon is not null)
+                (liftedIcon.Widget.ScreenPosition, liftedIcon.Alpha) = iconResting;
         }, isPortable: true);
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class UILoadingPopup : PopupUI
     private bool isShow;
 
     private Tween? opening;
+    private int unrehearsed;
     private Tween? openingNotice;
 
     /// <summary>The screen is covered: the time to swap what is on it.</summary>
@@ -48,6 +49,10 @@ public sealed partial class UILoadingPopup : PopupUI
     /// </param>
     public void RehearseIris(bool isAside)
     {
+        // Without a window nothing is rehearsed, and they would pile up.
+        if (unrehearsed > 0)
+            return;
+
         Rehearse(IrisMaterial.Open / 2, isAside);
         Rehearse(IrisMaterial.Closed, isAside);
     }
@@ -125,8 +130,10 @@ public sealed partial class UILoadingPopup : PopupUI
     {
         float resting = 0;
         bool wasActive = true;
+        unrehearsed++;
         FramePainter.Rehearse(this, () =>
         {
+            unrehearsed--;
             (resting, wasActive) = (Iris[IrisMaterial.Radius], Node.Active);
             Iris[IrisMaterial.Radius] = radius;
             Node.Active = true;

@@ -7,8 +7,8 @@ namespace Tuckaway.Desktop;
 /// <summary>A Skia surface on a window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlSurface : IDisposable
 {
-    internal const int StencilBits = 8;
-    internal const uint Rgba8 = 0x8058;
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
     private const long TextureCacheBytes = 192 << 20;
     private const long UnusedTextureLifeMs = 1000;
 
@@ -48,11 +48,17 @@ internal sealed unsafe class GlSurface : IDisposable
         if (surface is null || target?.Width != width || target.Height != height)
         {
             ReleaseSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            (target, surface) = OnBackBuffer(context, width, height);
         }
 
         return (surface.Canvas, new Vector2(width, height));
+    }
+
+    /// <summary>A surface on the back buffer of the window whose context is current. The caller owns both.</summary>
+    internal static (GRBackendRenderTarget Target, SKSurface Surface) OnBackBuffer(GRContext context, int width, int height)
+    {
+        var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return (target, SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888));
     }
 
     /// <summary>Makes the window's context the current one on this thread.</summary>

@@ -126,17 +126,22 @@ internal sealed unsafe class RehearsalStage : IDisposable
     {
         using var functions = GRGlInterface.Create(GlSurface.FindFunction);
         using var context = functions is null ? null : GRContext.CreateGl(functions);
-        using var target = new GRBackendRenderTarget(
-            (int)size.X, (int)size.Y, 0, GlSurface.StencilBits, new GRGlFramebufferInfo(0, GlSurface.Rgba8));
-        using var surface = context is null
-            ? null : SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var (target, surface) = context is null ? default : GlSurface.OnBackBuffer(context, (int)size.X, (int)size.Y);
+        using (target)
+        using (surface)
+            DrawOn(context, surface, first);
+        context?.AbandonContext(releaseResources: true);
+    }
+
+    private void DrawOn(GRContext? context, SKSurface? surface, SKPicture first)
+    {
         for (var picture = first; picture is not null;)
         {
-            if (surface is not null)
+            if (context is not null && surface is not null)
             {
                 surface.Canvas.Clear();
                 surface.Canvas.DrawPicture(picture);
-                context!.Flush(submit: true, synchronous: true);
+                context.Flush(submit: true, synchronous: true);
 
                 // What it drew is of no further use: only the programs are kept.
                 context.PurgeUnlockedResources(scratchResourcesOnly: false);
@@ -145,8 +150,5 @@ internal sealed unsafe class RehearsalStage : IDisposable
             picture.Dispose();
             picture = waiting.TryTake(out var next, IdleMs) ? next : null;
         }
-
-        surface?.Dispose();
-        context?.AbandonContext(releaseResources: true);
     }
 }

@@ -19,4 +19,13 @@ public class ParticleEmitterTests
             Assert.Equal((count, isPlaying), (effect.Emitter.Count, effect.Emitter.IsPlaying));
         }
     });
+
+    [Fact]
+    public void TheShapesDrawEachSmallerSizeFromOnePicture()
+    {
+        Sprite[] shapes = [ParticleShapes.Dot, ParticleShapes.Star, ParticleShapes.Sparkle, ParticleShapes.Confetti];
+        Assert.All(shapes, shape => Assert.True(shape.SmallerCopies > 0));
+        for (int size = 0; size < shapes.Min(shape => shape.SmallerCopies); size++)
+            Assert.Single(shapes.Select(shape => shape.SmallerCopy(size).Image).Distinct());
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class AdsHelper
         isApplySpec = false;
         bool isParsed = FindSpecialCondition() is { } condition && Apply(condition);
 
+        // The log lines keep the texts that log readers search for: "spec" is the special condition, "cf" the config.
         if (wasApplied && !isApplySpec)
         {
             SdkUtil.logd($"ads helper change to common cf from spec type={specialTypeCurr}");

@@ -100,15 +100,18 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// Makes the level after the furthest one current when that one is recorded as won: the run that won it ended
-    /// before it could move the player on. A won level that is current but not the furthest was chosen again, and stays.
+    /// Makes the first level past the furthest one that is not recorded as won current: the run that won it ended
+    /// before it could move the player on, or the preferences that held the way on are lost while the record of the
+    /// wins is not. A won level that is current but not the furthest was chosen again, and stays.
     /// </summary>
     private void MoveOnFromRecordedWin()
     {
-        int index = CurrentLevelIndex;
-        if (index == Level - 1 && IsDoneMap(index))
-            SetCurrentLevelIndex(index + 1);
+        // Each step makes the new current level the furthest, so that a won one leads on again.
+        while (IsFurthestAndWon(CurrentLevelIndex) && EntryAt(CurrentLevelIndex + 1) is not null)
+            SetCurrentLevelIndex(CurrentLevelIndex + 1);
     }
+
+    private bool IsFurthestAndWon(int index) => index == Level - 1 && IsDoneMap(index);
 
     private LevelInfo? EntryAt(int index) => levelContainer.container.ElementAtOrDefault(index);
 

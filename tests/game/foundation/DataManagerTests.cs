@@ -135,6 +135,29 @@ public sealed class DataManagerTests : IDisposable
         });
     }
 
+    /// <param name="won">The indexes of the levels recorded as won.</param>
+    [Theory]
+    [InlineData(new[] { 0, 1, 2 }, 3)]
+    [InlineData(new[] { 0, 2 }, 1)]
+    public void WithThePreferencesLostTheStartGoesOnAtOnceToTheFirstLevelNotWon(int[] won, int expected)
+    {
+        Sandbox.Play(SameFolder, game =>
+        {
+            game.Ready();
+            Array.ForEach(won, DataManager.Instance.SetDoneMap);
+        });
+        File.Delete(folder["prefs.json"]);
+
+        for (int start = 1; start <= 2; start++)
+        {
+            Sandbox.Play(SameFolder, game =>
+            {
+                game.Ready();
+                Assert.Equal(expected, DataManager.CurrentLevelIndex);
+            });
+        }
+    }
+
     [Fact]
     public void OnlyALevelOfTheCatalogueCanBeSelectedAndTheFurthestIsRemembered() => Sandbox.Play(game =>
     {

@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
 # Measures the published game in a real window of 540 x 960 under Xvfb. It takes a few minutes, on an idle machine.
+#   ./bench.sh     prints each figure beside its target
 set -euo pipefail
 source "$(dirname "$0")/tools/scripts/common.sh"
 

@@ -22,7 +22,7 @@ internal sealed record Mention(string Place, string Name)
         ];
     }
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Tuckaway.slnx")))

@@ -1,6 +1,15 @@
 # Shared by the scripts at the top of the repository.
 
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && pwd)
+
+# Answers --help, wherever it stands among the script's arguments, with the script's opening comment, and ends it.
+answer_help() {
+    local argument
+    for argument in "$@"; do
+        [ "$argument" != --help ] || { sed -n '2,/^[^#]/s/^# \{0,1\}//p' "$0" && exit 0; }
+    done
+}
+answer_help "$@"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What Skia needs in order to load, and the game's fonts.

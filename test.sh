@@ -26,7 +26,7 @@ count() { grep -o "<Counters [^>]*" "$results/tests.trx" | grep -oP " $1=\"\K\d+
 
 # tally TESTS_PASSED TESTS_FAILED: the closing lines. The last is the plain count that test runners close on.
 tally() {
-    echo "== $(($1 + $2)) tests and $((checks_passed + checks_failed)) checks; their results are in $results"
+    echo "== $(($1 + $2)) tests and $((checks_passed + checks_failed)) checks; their results are in ${results#"$root"/}"
     echo "$(($1 + checks_passed)) passed, $(($2 + checks_failed)) failed"
 }
 

@@ -9,7 +9,10 @@ public sealed record Settings : ProductSettings
     public DeviceSettings Device { get; init; } = new();
     public AdsSettings Ads { get; init; } = new();
 
-    /// <summary>A file or an http(s) address that holds one JSON object of remote keys.</summary>
+    /// <summary>
+    /// A file or an http(s) address that holds one JSON object of remote keys. A file's path is full once read; in the
+    /// settings file it may be relative to the settings file's folder.
+    /// </summary>
     public string RemoteConfig { get; init; } = "";
 
     /// <summary>What the attribution service says of this installation.</summary>

@@ -25,7 +25,7 @@ public static class SettingsFile
 
         try
         {
-            return CheckRemoteConfig(Parse(SmallFile.ReadAllText(path, LargestMegabytes)));
+            return CheckRemoteConfig(Parse(SmallFile.ReadAllText(path, LargestMegabytes)), FolderOf(path));
         }
         catch (Exception failure) when (
             failure is JsonException or InvalidDataException || AtomicFile.IsStorageFailure(failure))
@@ -67,7 +67,7 @@ public static class SettingsFile
     }
 
     // The file is read at every fetch, long after the start; one that cannot be read then makes only a failed fetch.
-    private static Settings CheckRemoteConfig(Settings settings)
+    private static Settings CheckRemoteConfig(Settings settings, string settingsFolder)
     {
         string source = settings.RemoteConfig;
         if (Uri.TryCreate(source, UriKind.Absolute, out var address) && !address.IsFile &&
@@ -76,13 +76,19 @@ public static class SettingsFile
             throw new JsonException("\"remoteConfig\" is neither an http(s) address nor a file.");
         }
 
-        if (source == "" || RemoteConfigStandIn.IsAddress(source) || !File.Exists(source))
+        if (source == "" || RemoteConfigStandIn.IsAddress(source))
             return settings;
 
+        // A settings file names its files as they lie beside it, wherever the game is started from.
+        string file = Path.GetFullPath(source, settingsFolder);
+        if (!File.Exists(file))
+            throw new JsonException($"\"remoteConfig\" names {file}, which is not there.");
+
+        var named = settings with { RemoteConfig = file };
         try
         {
-            SmallFile.ReadAllText(source, RemoteConfigStandIn.LargestFileMegabytes);
-            return settings;
+            SmallFile.ReadAllText(file, RemoteConfigStandIn.LargestFileMegabytes);
+            return named;
         }
         catch (InvalidDataException)
         {
@@ -91,9 +97,11 @@ public static class SettingsFile
         }
         catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
         {
-            return settings;
+            return named;
         }
     }
+
+    private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
     private static bool IsEmptyText(JProperty member) => member.Value is JValue { Value: "" };
 

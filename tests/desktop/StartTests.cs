@@ -44,6 +44,23 @@ public class StartTests
         Assert.Contains("larger than 4 MB", message);
     }
 
+    [Theory]
+    [InlineData("elsewhere/named.json")]
+    [InlineData(null)]
+    public void A_remote_keys_file_is_read_beside_the_settings_file_and_must_be_there(string? named)
+    {
+        using var folder = new TempFolder();
+        string data = Directory.CreateDirectory(folder["data"]).FullName;
+        string settingsName = named ?? Path.Combine("data", SettingsFile.DefaultName);
+        string settings = folder.Write(settingsName, """{"remoteConfig": "keys/remote.json"}""");
+        string keys = folder[Path.Combine(Path.GetDirectoryName(settingsName)!, "keys", "remote.json")];
+        Settings Read() => SettingsFile.Read(named is null ? null : settings, data);
+
+        Assert.Contains($"{keys}, which is not there", Assert.Throws<StartException>(Read).Message);
+        folder.Write(keys, "{}");
+        Assert.Equal(keys, Read().RemoteConfig);
+    }
+
     [Fact]
     public void An_empty_text_leaves_a_setting_at_its_default()
     {

@@ -9,6 +9,9 @@ internal static class Cloud
     /// <summary>Long enough for the fetch and for the conversion data, which come after it.</summary>
     public const float SettleSeconds = 1.5f;
 
+    /// <summary>Remote keys that fail the fetch, which takes nothing but a JSON object.</summary>
+    private const string NoObject = "[]";
+
     /// <summary>The names of the events that a service has received, perhaps only those with a prefix.</summary>
     public static List<string> Events(string to = "analytics", string prefix = "") =>
         JournalEntry.All(to, "logEvent").ConvertAll(it => $"{it.Args[0]}").FindAll(name => name.StartsWith(prefix));
@@ -21,7 +24,7 @@ internal static class Cloud
     public static Setup Fetching(TempFolder folder, string? keys, string more = "", string country = "us")
     {
         var settings = JObject.Parse($"{{{more}}}");
-        settings["remoteConfig"] = keys is null ? folder["missing.json"] : folder.Write("remote.json", keys);
+        settings["remoteConfig"] = folder.Write("remote.json", keys ?? NoObject);
         settings["device"] = new JObject { ["country"] = country };
         return new Setup { Folder = folder, Settings = $"{settings}" };
     }

@@ -7,19 +7,27 @@ public sealed class AdStage : Component
 {
     private const int OverEverything = 30_000;
 
+    /// <summary>How long presses reach nothing after an ad closed itself: one meant for its close button comes late.</summary>
+    private const float GuardSeconds = 0.5f;
+
     private static readonly Vector2 DesignSize = new(1080, 1920);
 
     private readonly Widget banners = new("Banners") { Anchor = Anchor.Fill };
     private readonly Widget nativeAds = new("Native full-screen ads") { Anchor = Anchor.Fill };
     private readonly Widget otherAds = new("Full-screen ads") { Anchor = Anchor.Fill };
+    private readonly Widget guard = Kit.On("Guard after a full-screen ad", new Image(Color.Clear)).Filling().Widget;
     private readonly SerialWorker worker = new();
     private readonly Queue<Action> outbox = [];
+    private double guardEnds;
 
     /// <summary>Raised with true when the window is minimised, and with false when it is restored.</summary>
     public event Action<bool>? PauseChanged;
 
     /// <summary>The full-screen ad that the player sees, if any.</summary>
     public FullScreenAd? TopAd => LastOn(otherAds) ?? LastOn(nativeAds);
+
+    /// <summary>Whether presses reach nothing beneath the stage, since a full-screen ad closed itself a moment ago.</summary>
+    public bool IsGuarding => guard.Active;
 
     /// <summary>The scale at which a layout made for the design size fits on the screen whole.</summary>
     internal static float PixelsPerUnit => MathF.Min(Screen.Width / DesignSize.X, Screen.Height / DesignSize.Y);
@@ -30,7 +38,8 @@ public sealed class AdStage : Component
         var stage = new AdStage();
         var canvas = Canvas.Create("Test ads", OverEverything, stage);
         canvas.Require<CanvasScaler>().Match = Screen.Aspect > DesignSize.X / DesignSize.Y ? 1 : 0;
-        canvas.Children.Add([stage.banners, stage.nativeAds, stage.otherAds]);
+        canvas.Children.Add([stage.banners, stage.nativeAds, stage.otherAds, stage.guard]);
+        stage.guard.Active = false;
         Scenes.Add(canvas).KeepAcrossScenes();
         return stage;
     }
@@ -45,6 +54,13 @@ public sealed class AdStage : Component
         Input.IsWithheld = true;
     }
 
+    /// <summary>Keeps presses from what lies beneath for a moment, from now on.</summary>
+    internal void Guard()
+    {
+        guardEnds = Clock.UnscaledTime + GuardSeconds;
+        guard.Active = true;
+    }
+
     internal void Present(AdView view, Rect screenArea)
     {
         view.MoveTo(screenArea);
@@ -53,7 +69,9 @@ public sealed class AdStage : Component
 
     protected override void OnLateFrame()
     {
-        Input.IsWithheld = TopAd is not null;
+        if (IsGuarding && Clock.UnscaledTime >= guardEnds)
+            guard.Active = false;
+        Input.IsWithheld = TopAd is not null || IsGuarding;
         while (outbox.TryDequeue(out var callback))
             worker.Post(callback);
     }

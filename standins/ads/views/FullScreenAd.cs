@@ -33,9 +33,16 @@ public sealed partial class FullScreenAd : AdView
         }
 
         if (Age >= Timing.Lifetime)
-            Close();
+            CloseItself();
         else
             Refresh();
+    }
+
+    // The player may be reaching for the close button as the ad goes; that press must not land on the game.
+    private void CloseItself()
+    {
+        Network.Stage.Guard();
+        Close();
     }
 
     private void Refresh()

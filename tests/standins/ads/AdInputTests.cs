@@ -38,6 +38,36 @@ public class AdInputTests
         Assert.Null(LevelController.Instance.currentLevel.OrNull());
     });
 
+    /// <param name="isHeldOverTheClose">The press begins on the ad's close button before the ad closes itself.</param>
+    /// <param name="secondsAfter">From the close until the release, or else until a fresh tap.</param>
+    [Theory]
+    [InlineData(true, 0f, false)]
+    [InlineData(true, 0.6f, false)]
+    [InlineData(false, 0f, false)]
+    [InlineData(false, 0.4f, false)]
+    [InlineData(false, 0.6f, true)]
+    public void TheGearBeneathAnAdThatClosesItselfTakesOnlyPressesBegunHalfASecondLater(
+        bool isHeldOverTheClose, float secondsAfter, bool opensThePause) => Sandbox.Play(game =>
+    {
+        game.PlayLevel(1);
+        var ad = ShowInterstitial(game);
+        var gear = LevelPlay.Hud.btnSetting.Widget.ScreenPosition;
+        Assert.True(ad.CloseButton.Widget.Covers(gear));
+
+        game.Until(() => ad.Status.Text == "Closes in 1 s");
+        if (isHeldOverTheClose)
+            game.Press(gear);
+        game.Until(() => ad.IsDestroyed);
+        game.Wait(secondsAfter);
+        if (isHeldOverTheClose)
+            game.Release();
+        else
+            game.TapAt(gear);
+
+        game.Step(10);
+        Assert.Equal(opensThePause, UIManager.Instance.HasPopupShowing());
+    });
+
     private static FullScreenAd ShowInterstitial(Driver game)
     {
         var bridge = AdsAdmobMyBridge.Instance;

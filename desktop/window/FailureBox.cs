@@ -9,7 +9,7 @@ namespace Tuckaway.Desktop;
 /// A failed start's message in a native box, for a player who started the game from the desktop, where nobody reads
 /// standard error.
 /// </summary>
-internal static unsafe class FailureBox
+internal static unsafe partial class FailureBox
 {
     /// <summary>With this option and a message, the program only shows the message in a box.</summary>
     public const string Option = "--show-failure";
@@ -35,7 +35,9 @@ internal static unsafe class FailureBox
 
     /// <summary>Shows the message in a box, and returns when the player has closed it.</summary>
     public static int Show(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message, null) ? 0 : 1;
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, InLines(message), null)
+            ? 0
+            : 1;
 
     // Someone who typed the command reads the message where they typed it. Started from the desktop on Windows, the
     // game has a console of its own, which closes with it.

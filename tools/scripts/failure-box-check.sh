@@ -37,3 +37,15 @@ until has_box; do
     [ $SECONDS -lt $patience_seconds ] || fail "No box showed the message."
     sleep 0.5
 done
+
+# The box fits on a screen 1024 pixels wide, and lies wholly on this one.
+geometry() { xwininfo "$@" | awk -F: '/Absolute upper-left|Width|Height/ { printf "%d ", $2 } END { print "" }'; }
+box=$(xwininfo -root -children | grep '"Tuckaway"' | awk '{ print $1; exit }')
+until xwininfo -id "$box" | grep -q IsViewable; do
+    [ $SECONDS -lt $patience_seconds ] || fail "The box was never shown."
+    sleep 0.5
+done
+read -r _ _ screen_width screen_height < <(geometry -root)
+read -r x y width height < <(geometry -id "$box")
+((width <= 1024 && x >= 0 && y >= 0 && x + width <= screen_width && y + height <= screen_height)) ||
+    fail "The box, ${width}x$height at $x,$y, is too wide for a small screen or lies partly off this one."

@@ -17,6 +17,9 @@ public sealed partial class Driver
     /// <summary>Whether a full-screen ad covers the game.</summary>
     public bool IsAdUp => TopAd is not null;
 
+    /// <summary>Whether an ad is up, or has just closed itself and still keeps presses from the game.</summary>
+    private bool IsAdInTheWay => IsAdUp || App.Ads.Stage.IsGuarding;
+
     private FullScreenAd? TopAd => App.Ads.Stage.TopAd;
 
     /// <summary>Waits for a full-screen ad, then sees it out, leaves it before its reward, or clicks it.</summary>

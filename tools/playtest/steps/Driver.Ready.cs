@@ -9,7 +9,7 @@ public sealed partial class Driver
     {
         get
         {
-            if (IsAdUp || GameManager.IsPause || UIManager.Current is not { ready: true } ui)
+            if (IsAdInTheWay || GameManager.IsPause || UIManager.Current is not { ready: true } ui)
                 return false;
             if (LevelController.Instance.IsRoomComing)
                 return false;

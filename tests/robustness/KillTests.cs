@@ -111,26 +111,19 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     [InlineData(Purchase.Hint, "prefs.json")]
     public void APurchaseKilledWhileItIsSavedIsWholeOrNotMade(Purchase purchase, string file)
     {
-        var (price, goods, steps) = purchase switch
-        {
-            Purchase.Box => (300, Game.GachaManager.BoxSize, BoxOnOffer),
-            _ => (200, 1, HintOnOffer),
-        };
+        var sale = Sale.Of(purchase);
         using (var game = StartPlaytest(steps: null))
         {
-            game.StandardInput.AutoFlush = true;
-            game.StandardInput.Write($"set gift_coin_first 1\nset game_res_gold {price}\n{steps}wait 1\n" +
-                "print DataManager.Gold\n");
-            Assert.Equal($"= {price}", ReadPrinted(game));
-            KillWhileWriting(game, file, purchase == Purchase.Box ? BuyBox : BuyHint);
+            GoToOffer(game, sale);
+            KillWhileWriting(game, file, sale.Buy);
         }
 
         Sandbox.Play(new Setup { Folder = folder }, game =>
         {
             game.Ready();
-            int owned = purchase == Purchase.Box ? BoxTests.Owned : DataManager.Instance.Booster.quantity;
-            var kept = (DataManager.Gold, owned);
-            Assert.Contains(kept, (IEnumerable<(int, int)>)[(price, 0), (price, goods), (0, goods)]);
+            var kept = (DataManager.Gold, sale.Owned);
+            var whole = (IEnumerable<(int, int)>)[(sale.Price, 0), (sale.Price, sale.Goods), (0, sale.Goods)];
+            Assert.Contains(kept, whole);
         });
     }
 
@@ -181,41 +174,58 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         });
     }
 
+    /// <param name="comesBack">Whether the disk takes writes again before the kill.</param>
     [LinuxTheory]
-    [InlineData("player_data.gz")]
-    [InlineData("prefs.json")]
-    public void ABoxBoughtWhileTheDiskRefusedIsKeptOnceItTakesWritesAgain(string refused)
+    [InlineData(Purchase.Box, "player_data.gz", true)]
+    [InlineData(Purchase.Box, "player_data.gz", false)]
+    [InlineData(Purchase.Box, "prefs.json", true)]
+    [InlineData(Purchase.Hint, "player_data.gz", true)]
+    public void APurchaseMadeWhileTheDiskRefusedIsKeptAndPaidForOnceItTakesWritesAgain(
+        Purchase purchase, string refused, bool comesBack)
     {
-        const int price = 300;
+        var sale = Sale.Of(purchase);
+        string obstacle = folder[refused + ".new"];
         using (var game = StartPlaytest(steps: null))
         {
-            game.StandardInput.AutoFlush = true;
-            game.StandardInput.Write($"set gift_coin_first 1\nset game_res_gold {price}\n{BoxOnOffer}wait 1\n" +
-                "print DataManager.Gold\n");
-            Assert.Equal($"= {price}", ReadPrinted(game));
+            GoToOffer(game, sale);
 
             // A folder in the file's way stops even the superuser. It stays there long enough for the run's other
             // changes of the preferences to be refused too.
-            string obstacle = folder[refused + ".new"];
             Directory.CreateDirectory(obstacle);
-            game.StandardInput.Write($"{BuyBox}\ngone UIWantMorePopup\nready\nwait 10\nprint DataManager.Gold\n");
-            Assert.NotNull(ReadPrinted(game));
-            Directory.Delete(obstacle);
+            game.StandardInput.Write($"{sale.Buy}\ngone {sale.Popup}\nready\nwait 10\nprint DataManager.Gold\n");
 
-            // Time passes in the room, and nothing changes there.
-            game.StandardInput.Write("wait 10\nprint DataManager.Gold\n");
-            Assert.NotNull(ReadPrinted(game));
+            // Owed until the goods are stored, the price is no longer there to spend again.
+            Assert.Equal("= 0", ReadPrinted(game));
+            if (comesBack)
+            {
+                Directory.Delete(obstacle);
+
+                // Time passes, and nothing changes.
+                game.StandardInput.Write("wait 10\nprint DataManager.Gold\n");
+                Assert.NotNull(ReadPrinted(game));
+            }
+
             game.Kill();
             game.WaitForExit();
         }
 
+        if (Directory.Exists(obstacle))
+            Directory.Delete(obstacle);
         Sandbox.Play(new Setup { Folder = folder }, game =>
         {
             game.Ready();
-            // The box is paid for only once its stickers are on the disk.
-            int gold = refused == "prefs.json" ? 0 : price;
-            Assert.Equal((gold, Game.GachaManager.BoxSize), (DataManager.Gold, BoxTests.Owned));
+            var kept = comesBack ? (0, sale.Goods) : (sale.Price, 0);
+            Assert.Equal(kept, (DataManager.Gold, sale.Owned));
         });
+    }
+
+    /// <summary>Takes a game that reads its steps from its input to the offer, with just its price in gold.</summary>
+    private static void GoToOffer(Process game, Sale sale)
+    {
+        game.StandardInput.AutoFlush = true;
+        game.StandardInput.Write($"set gift_coin_first 1\nset game_res_gold {sale.Price}\n{sale.OnOffer}wait 1\n" +
+            "print DataManager.Gold\n");
+        Assert.Equal($"= {sale.Price}", ReadPrinted(game));
     }
 
     /// <summary>Kills the game inside its next write of the file, after it has been sent the step.</summary>
@@ -302,6 +312,20 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
+    }
+
+    /// <param name="Goods">How many of its goods a purchase gives.</param>
+    /// <param name="OnOffer">The steps to the offer.</param>
+    /// <param name="Buy">The step that buys.</param>
+    /// <param name="Popup">The popup that goes once the goods are bought.</param>
+    private sealed record Sale(Purchase Purchase, int Price, int Goods, string OnOffer, string Buy, string Popup)
+    {
+        /// <summary>The purchase's goods that the player owns.</summary>
+        public int Owned => Purchase == Purchase.Box ? BoxTests.Owned : DataManager.Instance.Booster.quantity;
+
+        public static Sale Of(Purchase purchase) => purchase == Purchase.Box
+            ? new(purchase, 300, Game.GachaManager.BoxSize, BoxOnOffer, BuyBox, "UIWantMorePopup")
+            : new(purchase, 200, 1, HintOnOffer, BuyHint, "UIBuyBoosterPopup");
     }
 
     private sealed record Progress(int Level, int Gold, int Items)

@@ -10,7 +10,8 @@ public sealed partial class DataManager
 
     public static event Action? OnAddBooster;
 
-    public static int Gold => GameRes.getRes(RES_type.GOLD, 0);
+    /// <summary>The gold that the player can spend: the balance, less what is owed for goods not yet on the disk.</summary>
+    public static int Gold => Math.Max(0, GameRes.getRes(RES_type.GOLD, 0) - OwedGold);
 
     /// <summary>The hint booster's entry, whose quantity is the number of hints left.</summary>
     public ItemData Booster => GetItemData(0, ItemType.Booster);

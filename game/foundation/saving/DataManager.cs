@@ -37,15 +37,12 @@ public sealed partial class DataManager : Singleton<DataManager>
         MoveOnFromRecordedWin();
     }
 
-    /// <summary>Whether the last save of the player record reached the disk, so that it holds every change so far.</summary>
-    public bool IsSaved { get; private set; } = true;
-
     public void SaveData()
     {
         playerData.prefData = JsonConvert.SerializeObject(userDicDataPref);
         string json = JsonConvert.SerializeObject(playerData);
         DebugSystem.Log(() => "Save:" + json);
-        IsSaved = SavedDocuments.Write(DATAPATH, json);
+        isSaved = SavedDocuments.Write(DATAPATH, json, OnSaved);
         Prefs.Flush();
     }
 

@@ -39,8 +39,9 @@ public static class SavedDocuments
     /// Stores the document. A failure is logged and reported, and leaves the document as it was until it is saved
     /// again, by the next write or, a few seconds on, with this text.
     /// </summary>
+    /// <param name="saved">Run once this text is on the disk: in this call, or in the save made again with it.</param>
     /// <returns>Whether the document is on the disk.</returns>
-    public static bool Write(string name, string json)
+    public static bool Write(string name, string json, Action? saved = null)
     {
         if (unread.Contains(name))
         {
@@ -52,12 +53,13 @@ public static class SavedDocuments
         {
             SaveSystem.SaveFile(name, json);
             SaveFailures.Saved(name);
+            saved?.Invoke();
             return true;
         }
         catch (Exception failure) when (AtomicFile.IsStorageFailure(failure))
         {
             Log.Error($"Cannot save {name}: {failure.Message}");
-            SaveFailures.Report(name, () => Write(name, json));
+            SaveFailures.Report(name, () => Write(name, json, saved));
             return false;
         }
     }

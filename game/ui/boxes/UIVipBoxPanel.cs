@@ -55,11 +55,10 @@ public sealed partial class UIVipBoxPanel : Component
         if (isEmpty || DataManager.Gold < price)
             return;
 
-        // The gold is taken after the stickers have reached the disk, and only then: neither a kill nor a full disk
-        // can leave the price paid for nothing.
+        // The stickers are stored before the gold is taken: neither a kill nor a full disk can leave the price paid
+        // for nothing.
         Open();
-        if (DataManager.Instance.IsSaved)
-            DataManager.Instance.AddCoin(-price, "");
+        DataManager.Instance.PayForGoods(price, "");
     }
 
     public void OpenByAd()

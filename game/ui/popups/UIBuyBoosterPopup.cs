@@ -41,11 +41,10 @@ public sealed partial class UIBuyBoosterPopup : PopupUI
         Sounds.Tap();
         FIRhelper.logEvent($"play_level_{DataManager.CurrentLevelIndex:000}_buy_hint_coin");
 
-        // The gold is taken after the hint has reached the disk, and only then: neither a kill nor a full disk
-        // can leave the price paid for nothing.
+        // The hint is stored before the gold is taken: neither a kill nor a full disk can leave the price paid for
+        // nothing.
         GiveHint();
-        if (DataManager.Instance.IsSaved)
-            DataManager.Instance.AddCoin(-price, "Buy Booster");
+        DataManager.Instance.PayForGoods(price, "Buy Booster");
         Hide();
     }
 

@@ -9,7 +9,11 @@ public sealed class FolderServer : IDisposable
     public FolderServer(string folder)
     {
         this.folder = folder;
-        server = new LoopbackServer(Answer) { HoldsOpen = request => Matches(StopsMidway, request) };
+        server = new LoopbackServer(Answer)
+        {
+            HoldsOpen = request => Matches(StopsMidway, request),
+            Trickles = request => Matches(Trickles, request),
+        };
     }
 
     public string Url => server.Url;
@@ -23,6 +27,13 @@ public sealed class FolderServer : IDisposable
 
     /// <summary>The reply to a path that starts with this stops halfway, and the rest never comes.</summary>
     public string? StopsMidway { get; set; }
+
+    /// <summary>
+    /// The reply to a path that starts with this comes a byte at a time, each once <see cref="LetAByteGo"/> lets it.
+    /// </summary>
+    public string? Trickles { get; set; }
+
+    public void LetAByteGo() => server.LetAByteGo();
 
     public void Dispose() => server.Dispose();
 

@@ -17,6 +17,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentQueue<ReceivedRequest> received = [];
     private readonly Func<ReceivedRequest, WebResponse?> answer;
+    private readonly SemaphoreSlim trickle = new(0);
 
     public LoopbackServer(Func<ReceivedRequest, WebResponse?> answer)
     {
@@ -32,8 +33,13 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Whether the connection stays open, with nothing more sent, once the reply is out.</summary>
     public Func<ReceivedRequest, bool> HoldsOpen { get; init; } = _ => false;
 
+    /// <summary>Whether the reply's body goes a byte at a time, each once <see cref="LetAByteGo"/> lets it.</summary>
+    public Func<ReceivedRequest, bool> Trickles { get; init; } = _ => false;
+
     /// <summary>Read it on the side of the sandbox that made the server.</summary>
     public IReadOnlyList<ReceivedRequest> Requests => [.. received];
+
+    public void LetAByteGo() => trickle.Release();
 
     public void Dispose()
     {
@@ -67,9 +73,23 @@ public sealed class LoopbackServer : IDisposable
         headers.TryAdd("Content-Length", $"{response.Body.Length}");
         string lines = string.Concat(headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
         await stream.WriteAsync(Encoding.Latin1.GetBytes($"HTTP/1.1 {response.Status} -\r\nConnection: close\r\n{lines}\r\n"));
-        await stream.WriteAsync(response.Body);
+        if (Trickles(request))
+            await Trickle(connection, response.Body);
+        else
+            await stream.WriteAsync(response.Body);
         if (HoldsOpen(request))
             await Task.Delay(Timeout.Infinite, closing.Token);
+    }
+
+    private async Task Trickle(TcpClient connection, byte[] body)
+    {
+        // Each byte in a packet of its own, as soon as it is let go.
+        connection.NoDelay = true;
+        foreach (byte value in body)
+        {
+            await trickle.WaitAsync(closing.Token);
+            await connection.GetStream().WriteAsync(new[] { value });
+        }
     }
 
     private static async Task<ReceivedRequest> Read(StreamReader reader)

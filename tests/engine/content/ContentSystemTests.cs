@@ -7,6 +7,12 @@ public class ContentSystemTests
     private const string Poem = "Roses are red.";
     private const string Label = "verse";
 
+    /// <summary>Seconds between two bytes of a trickling download: well within the silence that ends one.</summary>
+    private const float Lull = 5;
+
+    /// <summary>How long a byte that the server has sent may take to arrive, by the machine's clock.</summary>
+    private static readonly TimeSpan Arrival = TimeSpan.FromSeconds(10);
+
     public enum Fault
     {
         Missing,
@@ -60,6 +66,23 @@ public class ContentSystemTests
         Assert.Equal(0, site.MissingBytes());
         site.Await(ContentSystem.ClearCache(Label));
         Assert.Equal(Poem.Length, site.MissingBytes());
+    });
+
+    [Fact]
+    public void ADownloadThatTricklesOnFarLongerThanAnySilenceCompletes() => With(site =>
+    {
+        site.Server.Trickles = "/files";
+        var download = ContentSystem.Download(Label);
+        for (int received = 1; received <= Poem.Length; received++)
+        {
+            site.Server.LetAByteGo();
+            bool hasArrived = SpinWait.SpinUntil(() => download.Progress >= (float)received / Poem.Length, Arrival);
+            Assert.True(hasArrived, $"Byte {received} of {Poem.Length} did not arrive.");
+            site.RunWhileBusy(Lull);
+        }
+
+        Assert.True(site.Await(download).Succeeded);
+        Assert.Equal(0, site.MissingBytes());
     });
 
     [Theory]
@@ -175,6 +198,8 @@ public class ContentSystemTests
         site.Served.Write("catalogue.json", catalogue.ToString());
 
         site.Await(ContentSystem.ClearCache(Label));
+        Assert.Equal(edition.Length, site.MissingBytes());
+        Assert.True(site.Await(ContentSystem.Download(Label)).Succeeded);
         Assert.Equal(edition, site.ReadPoem());
         Assert.Equal(ContentStatus.Failed, site.Await(ContentSystem.Load<Note>("odd")).Status);
         Assert.Equal("mine", File.ReadAllText(precious));
@@ -237,6 +262,14 @@ public class ContentSystemTests
         {
             game.Until(() => handle.IsDone);
             return handle;
+        }
+
+        /// <summary>Lets the game's clock run on while downloads are under way.</summary>
+        public void RunWhileBusy(float seconds)
+        {
+            game.AwaitsBackground = false;
+            game.Wait(seconds);
+            game.AwaitsBackground = true;
         }
 
         public long MissingBytes() => Await(ContentSystem.GetDownloadSize(Label)).Result;

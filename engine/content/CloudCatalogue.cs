@@ -47,6 +47,10 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
     public FileStamp[] StampsOf(IEnumerable<ContentEntry> entries) =>
         [.. entries.SelectMany(entry => entry.Files).Select(path => Files[path]).Distinct()];
 
+    /// <summary>The files of every asset that has this file among its own.</summary>
+    public FileStamp[] AssetsWith(FileStamp stamp) =>
+        StampsOf(Entries.Where(entry => entry.Files.Any(path => Files[path] == stamp)));
+
     private static Dictionary<string, FileStamp> StampsIn(Dictionary<string, JToken?> listed)
     {
         var stamps = new Dictionary<string, FileStamp>();

@@ -22,11 +22,11 @@ internal sealed class CloudContent
 
     public async Task<long> Download(string key, Action<float> progress, CancellationToken cancel)
     {
-        var missing = await Missing(key);
+        var (known, missing) = (await catalogue.Value, await Missing(key));
         long total = missing.Sum(stamp => stamp.Size), done = 0;
         foreach (var stamp in missing)
         {
-            await Fetch(stamp, received => progress((float)(done + received) / total), cancel);
+            await Fetch(known, stamp, received => progress((float)(done + received) / total), cancel);
             done += stamp.Size;
         }
 
@@ -42,7 +42,7 @@ internal sealed class CloudContent
 
         List<byte[]> files = [];
         foreach (var stamp in entry.Files.Select(path => known.Files[path]))
-            files.Add(cache.Read(stamp) ?? await Fetch(stamp, null, CancellationToken.None));
+            files.Add(cache.Read(stamp) ?? await Fetch(known, stamp, null, CancellationToken.None));
 
         return new ContentSource(entry, files);
     }
@@ -91,12 +91,13 @@ internal sealed class CloudContent
         return fetched;
     }
 
-    private async Task<byte[]> Fetch(FileStamp stamp, Action<long>? received, CancellationToken cancel)
+    private async Task<byte[]> Fetch(
+        CloudCatalogue known, FileStamp stamp, Action<long>? received, CancellationToken cancel)
     {
         try
         {
             byte[] bytes = await server.FetchFile(stamp, received, cancel);
-            cache.Write(stamp, bytes);
+            cache.Write(stamp, bytes, known.AssetsWith(stamp));
             return bytes;
         }
         catch (IOException)

@@ -13,10 +13,16 @@ internal sealed class ContentCache(string folder)
     public byte[]? Read(FileStamp stamp) =>
         ReadOrNull(PathOf(stamp)) is { } bytes && FileStamp.Of(bytes) == stamp ? bytes : null;
 
-    public void Write(FileStamp stamp, byte[] bytes)
+    /// <summary>
+    /// Stores a file of an asset. Making room never takes the asset's own files, or else an asset larger than the
+    /// limit, or older by its files' dates than the rest, would be downloaded again at every load.
+    /// </summary>
+    /// <param name="asset">The files of the assets that the file belongs to, itself among them.</param>
+    public void Write(FileStamp stamp, byte[] bytes, IEnumerable<FileStamp> asset)
     {
         Replace(PathOf(stamp), bytes);
-        CacheLimit.Keep(Path.Combine(folder, CloudCatalogue.FilesFolder), LargestBytes);
+        CacheLimit.Keep(
+            Path.Combine(folder, CloudCatalogue.FilesFolder), LargestBytes, [.. asset.Select(file => file.Sha256)]);
     }
 
     public void Delete(FileStamp stamp)

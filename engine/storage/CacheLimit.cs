@@ -5,9 +5,10 @@ public static class CacheLimit
 {
     /// <summary>
     /// Deletes the files of the folder that were written longest ago until the others take at most
-    /// <paramref name="largestBytes"/>. Subfolders and files still being written are left alone. It never throws.
+    /// <paramref name="largestBytes"/>. Subfolders, files still being written and the files named in
+    /// <paramref name="spared"/> are left alone, even when the others cannot make room for them. It never throws.
     /// </summary>
-    public static void Keep(string folder, long largestBytes)
+    public static void Keep(string folder, long largestBytes, params IReadOnlyCollection<string> spared)
     {
         FileInfo[] files;
         try
@@ -22,7 +23,7 @@ public static class CacheLimit
         var kept = files.Where(file => !file.Name.EndsWith(AtomicFile.FreshSuffix, StringComparison.Ordinal)).ToList();
         long total = kept.Sum(file => file.Length);
         var oldestFirst = kept.OrderBy(file => file.LastWriteTimeUtc).ThenBy(file => file.Name, StringComparer.Ordinal);
-        foreach (var file in oldestFirst)
+        foreach (var file in oldestFirst.Where(file => !spared.Contains(file.Name)))
         {
             if (total <= largestBytes)
                 return;

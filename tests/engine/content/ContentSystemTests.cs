@@ -143,6 +143,29 @@ public class ContentSystemTests
         Assert.Equal(0, site.MissingBytes());
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheCacheKeepsEveryFileOfTheAssetThatItHasJustStored(bool isDownloadedFirst) => With(site =>
+    {
+        const string picture = "A rose", caption = "It is red.";
+        var diptych = new ContentEntry("diptych", "note", "picture.txt", "caption.txt") { IsCloud = true };
+        site.Publish(Poem, diptych, (diptych.Files[0], picture), (diptych.Files[1], caption));
+        // Written before the player set the device's clock back, so it looks newer than anything stored now.
+        string later = Path.Combine(Device.DataPath, "content-cache/files/later");
+        Directory.CreateDirectory(Path.GetDirectoryName(later)!);
+        using (var file = File.Create(later))
+            file.SetLength(ContentCache.LargestBytes - picture.Length);
+        File.SetLastWriteTimeUtc(later, new DateTime(2100, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+
+        if (isDownloadedFirst)
+            Assert.True(site.Await(ContentSystem.Download("diptych")).Succeeded);
+        Assert.Equal(picture, site.Await(ContentSystem.Load<Note>("diptych")).Result?.Text);
+        Assert.Equal(0, site.Await(ContentSystem.GetDownloadSize("diptych")).Result);
+        Assert.Equal(diptych.Files.Length, site.Server.Requests.Count(request => request.Target.StartsWith("/files")));
+        Assert.False(File.Exists(later));
+    });
+
     [Fact]
     public void ANewCatalogueIsFoundAndTakesEffectOnceApplied() => With(site =>
     {
@@ -251,10 +274,13 @@ public class ContentSystemTests
         public FolderServer Server { get; }
         public List<Note> Loaded { get; } = [];
 
-        public void Publish(string poem)
+        /// <summary>Serves this poem, and the other entry with the files that it is given.</summary>
+        public void Publish(string poem, ContentEntry? other = null, params (string Path, string Text)[] files)
         {
             shipped.Write("poem.txt", poem);
-            ContentPublisher.Write(Entries, Served.Path);
+            foreach (var (path, text) in files)
+                shipped.Write(path, text);
+            ContentPublisher.Write([.. Entries, .. other is null ? [] : (ContentEntry[])[other]], Served.Path);
             shipped.Write("poem.txt", Poem);
         }
 

@@ -12,6 +12,10 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
 
     private static readonly JsonSerializerSettings Reading = new() { DateParseHandling = DateParseHandling.None };
 
+    /// <summary>The addresses of the entries that were left out, as far as they could be read.</summary>
+    [JsonIgnore]
+    public string[] LeftOut { get; init; } = [];
+
     /// <summary>The catalogue of the cloud assets as they are in the content folder.</summary>
     public static CloudCatalogue OfShipped(IEnumerable<ContentEntry> shipped)
     {
@@ -33,13 +37,30 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
             if (listed is not { Entries: not null, Files: not null })
                 return null;
 
-            var catalogue = new CloudCatalogue([], StampsIn(listed.Files));
-            return catalogue with { Entries = catalogue.UsableOf(listed.Entries) };
+            return new CloudCatalogue([], StampsIn(listed.Files)).WithUsableOf(listed.Entries);
         }
         catch (JsonException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// This catalogue, with the earlier one's entry for each asset whose entry was left out here, and the stamps of
+    /// that entry's files where this one lacks them, so that what the cache holds of the asset still serves.
+    /// </summary>
+    public CloudCatalogue Keeping(CloudCatalogue? earlier)
+    {
+        var kept = LeftOut.Distinct()
+            .Where(address => !Entries.Any(entry => entry.Address == address))
+            .Select(address => earlier?.Entries.FirstOrDefault(entry => entry.Address == address))
+            .OfType<ContentEntry>()
+            .ToArray();
+        var files = new Dictionary<string, FileStamp>(Files);
+        foreach (string path in kept.SelectMany(entry => entry.Files))
+            files.TryAdd(path, earlier!.Files[path]);
+
+        return new CloudCatalogue([.. Entries, .. kept], files);
     }
 
     public byte[] ToBytes() => Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(this, Formatting.Indented));
@@ -75,18 +96,30 @@ internal sealed record CloudCatalogue(ContentEntry[] Entries, Dictionary<string,
         }
     }
 
-    private ContentEntry[] UsableOf(JToken?[] listed)
+    private static string? AddressIn(JToken? entry) =>
+        (entry as JObject)?.GetValue(nameof(ContentEntry.Address), StringComparison.OrdinalIgnoreCase)
+            is JValue { Type: JTokenType.String, Value: string address }
+            ? address
+            : null;
+
+    private CloudCatalogue WithUsableOf(JToken?[] listed)
     {
         List<ContentEntry> usable = [];
+        List<string> leftOut = [];
         foreach (var (index, token) in listed.Index())
         {
             if (ReadOrNull<ContentEntry>(token) is { } entry && IsComplete(entry))
+            {
                 usable.Add(entry);
-            else
-                Log.Error($"The content catalogue's entry {index} cannot be used, and is left out.");
+                continue;
+            }
+
+            Log.Error($"The content catalogue's entry {index} cannot be used, and is left out.");
+            if (AddressIn(token) is { } address)
+                leftOut.Add(address);
         }
 
-        return [.. usable];
+        return this with { Entries = [.. usable], LeftOut = [.. leftOut] };
     }
 
     private bool IsComplete(ContentEntry entry) =>

@@ -56,7 +56,7 @@ internal sealed class CloudContent
 
     public async Task<bool> HasUpdate()
     {
-        var (known, latest) = (await catalogue.Value, await server.FetchCatalogue());
+        var (known, latest) = (await catalogue.Value, await Latest());
         return !known.ToBytes().SequenceEqual(latest.ToBytes());
     }
 
@@ -86,10 +86,13 @@ internal sealed class CloudContent
 
     private async Task<CloudCatalogue> FetchCatalogue()
     {
-        var fetched = await server.FetchCatalogue();
+        var fetched = await Latest();
         cache.WriteCatalogue(fetched);
         return fetched;
     }
+
+    /// <summary>The server's catalogue, the cached one's entry standing in for any that cannot be used.</summary>
+    private async Task<CloudCatalogue> Latest() => (await server.FetchCatalogue()).Keeping(cache.ReadCatalogue());
 
     private async Task<byte[]> Fetch(
         CloudCatalogue known, FileStamp stamp, Action<long>? received, CancellationToken cancel)

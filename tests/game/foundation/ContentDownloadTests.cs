@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Sys.CDM;
 using Tuckaway.Game;
 
@@ -58,6 +59,41 @@ public sealed class ContentDownloadTests : IDisposable
             RequestLevel(game, CloudLevel);
             game.AssertPlayable();
         });
+    }
+
+    [Theory]
+    [InlineData("Labels")]
+    [InlineData("Sha256")]
+    public void ACachedLevelPlaysUnderANextCatalogueWhoseEntryForItIsMalformed(string member)
+    {
+        Sandbox.Play(On("local"), game =>
+        {
+            RequestLevel(game, CloudLevel);
+            game.AssertPlayable();
+        });
+        var catalogue = JObject.Parse(File.ReadAllText(published["catalogue.json"]));
+        string address = $"levels/{CloudLevel + 1:00}-copy.level";
+        var entry = catalogue["Entries"]!.Single(entry => (string?)entry["Address"] == address);
+        var stamp = catalogue["Files"]![address]!;
+        string file = $"/files/{stamp["Sha256"]}";
+        // A single label where a list belongs, or a file whose stamp is no hash.
+        (member == "Labels" ? entry : stamp)[member] = $"level_{CloudLevel + 1}";
+        published.Write("catalogue.json", catalogue.ToString());
+
+        foreach (string network in (string[])["local", "none"])
+        {
+            Sandbox.Play(On(network), game =>
+            {
+                RequestLevel(game, CloudLevel);
+                game.AssertPlayable();
+                var check = ContentSystem.CheckForCatalogueUpdate();
+                game.Until(() => check.IsDone);
+                bool isUpToDate = check is { Succeeded: true, Result: false };
+                Assert.True(network == "none" || isUpToDate, "The server's catalogue counts as an update.");
+            });
+        }
+
+        Assert.Single(server.Requests, request => request.Target == file);
     }
 
     [Theory]

@@ -20,11 +20,16 @@ public static partial class FramePainter
     /// record the rehearsal and draw it on a graphics context of its own, on another thread, so that no frame waits
     /// for it.
     /// </param>
-    public static void Rehearse(Component owner, Action pose, Action unpose, bool isPortable = false)
-    {
-        Rehearsals.RemoveAll(rehearsal => rehearsal.Owner.IsDestroyed);
-        Rehearsals.Add(new Rehearsal(owner, pose, unpose, isPortable));
-    }
+    public static void Rehearse(Component owner, Action pose, Action unpose, bool isPortable = false) =>
+        Queue(new Rehearsal(owner, pose, unpose, isPortable, Look: null));
+
+    /// <summary>
+    /// Has a look drawn by itself out of sight before the next frame, as a posed frame is drawn: for a look that does
+    /// not depend on the frame, which is then readied at the cost of that look alone.
+    /// </summary>
+    /// <param name="look">Draws with the painter, in the screen's space.</param>
+    public static void Rehearse(Component owner, Action<Painter> look) =>
+        Queue(new Rehearsal(owner, () => { }, () => { }, IsPortable: false, look));
 
     /// <summary>Whether the rehearsal that <see cref="DrawRehearsal"/> draws next may be drawn by another context.</summary>
     public static bool IsNextRehearsalPortable =>
@@ -41,12 +46,15 @@ public static partial class FramePainter
         if (Rehearsals.Count == 0)
             return;
 
-        var (_, pose, unpose, _) = Rehearsals[0];
+        var (_, pose, unpose, _, look) = Rehearsals[0];
         Rehearsals.RemoveAt(0);
         try
         {
             pose();
-            Draw(canvas);
+            if (look is null)
+                Draw(canvas);
+            else
+                DrawAlone(canvas, look);
         }
         catch (Exception exception)
         {
@@ -63,5 +71,22 @@ public static partial class FramePainter
         }
     }
 
-    private sealed record Rehearsal(Component Owner, Action Pose, Action Unpose, bool IsPortable);
+    private static void Queue(Rehearsal rehearsal)
+    {
+        Rehearsals.RemoveAll(waiting => waiting.Owner.IsDestroyed);
+        Rehearsals.Add(rehearsal);
+    }
+
+    private static void DrawAlone(SKCanvas canvas, Action<Painter> look)
+    {
+        int state = canvas.Save();
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        Painter.Begin(canvas);
+        Painter.Enter(Matrix3x2.Identity);
+        look(Painter);
+        canvas.RestoreToCount(state);
+    }
+
+    private sealed record Rehearsal(
+        Component Owner, Action Pose, Action Unpose, bool IsPortable, Action<Painter>? Look);
 }

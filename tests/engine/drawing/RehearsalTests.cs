@@ -27,8 +27,31 @@ public class RehearsalTests
         Assert.False(FramePainter.HasRehearsal);
     });
 
+    [Fact]
+    public void A_look_is_rehearsed_alone_and_once_while_its_owner_lives() => Sandbox.Empty(game =>
+    {
+        var blue = Color.Hex("#0000ff");
+        var image = new Image(Color.Hex("#ff0000"));
+        var gone = new Image(blue);
+        Scenes.Add(Canvas.Create("Canvas", 0).Holding(
+            new Widget("Face", image) { Anchor = Anchor.Fill }, new Widget("Gone", gone)));
+        game.Step(1);
+
+        var middle = new Rect(Screen.Size / 2 - Vector2.One, 2 * Vector2.One);
+        FramePainter.Rehearse(gone, painter => painter.Fill(middle, blue));
+        FramePainter.Rehearse(image, painter => painter.Fill(middle, blue));
+        gone.Node.Destroy();
+        game.Step(1);
+
+        SKColor[] drawn = [.. Enumerable.Range(0, 2).SelectMany(_ => Rehearsed(Vector2.Zero, Screen.Size / 2))];
+        Assert.Equal([SKColors.Black, SKColors.Blue, SKColors.Black, SKColors.Black], drawn);
+    });
+
     /// <summary>Black when nothing was rehearsed.</summary>
-    private static SKColor RehearsedCentre()
+    private static SKColor RehearsedCentre() => Rehearsed(Screen.Size / 2)[0];
+
+    /// <summary>The colours of one rehearsal at those points of the screen, black where nothing was drawn.</summary>
+    private static SKColor[] Rehearsed(params Vector2[] points)
     {
         using var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
         using (var canvas = new SKCanvas(bitmap))
@@ -37,6 +60,6 @@ public class RehearsalTests
             FramePainter.DrawRehearsal(canvas);
         }
 
-        return bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2);
+        return [.. points.Select(point => bitmap.GetPixel((int)point.X, (int)point.Y))];
     }
 }

@@ -68,11 +68,12 @@ place 8
 frames
 END
 )
-turn=${frames[1]} load=${frames[2]} idle=${frames[4]} drag=${frames[5]}
+turn=${frames[1]} load=${frames[2]} hints=${frames[3]} idle=${frames[4]} drag=${frames[5]}
 report "dragging and placing in level $levels: median" \
     "$(figure "$drag" frameMedianMs) ms (blank: $(figure "$drag" blankFrameMs) ms)" "within 3 blank frames"
 report "dragging and placing in level $levels: 99 %" "$(figure "$drag" frameP99Ms) ms" "under 16.7 ms"
 report "longest frame of a level load" "$(figure "$load" frameMaxMs) ms" "under 50 ms"
+report "longest frame of a level's first hints" "$(figure "$hints" frameMaxMs) ms" "under 50 ms"
 report "longest frame of a placement with its save" "$(figure "$drag" frameMaxMs) ms" "under 50 ms"
 report "longest frame of a page turn" "$(figure "$turn" frameMaxMs) ms" "under 50 ms"
 report "allocation in an idle level" "$(figure "$idle" bytesPerFrame) bytes a frame" "under 256 bytes"

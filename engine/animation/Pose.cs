@@ -49,7 +49,8 @@ public sealed class Pose : ICopiedWithOwner
         return attachment.Sprite;
     }
 
-    internal void Draw(Painter painter, Color tint)
+    /// <summary>Draws the pose in the painter's space, in the skeleton's units.</summary>
+    public void Draw(Painter painter, Color tint)
     {
         foreach (var slot in slots)
         {

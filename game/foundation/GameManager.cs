@@ -105,6 +105,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         levelController.Initialize();
         uiManager.Initialize();
         uiManager.GetPopup<UILoadingPopup>().RehearseIris(isAside: false);
+        LookRehearsal.RehearseKinds(this);
+        if (!TutorialCtrl.StickerDragTutorial)
+            TutorialCtrl.Instance.RehearseHand(this);
 
         if (DataManager.CurrentLevelIndex == 0)
             levelController.LoadLevelDontFadeIn(CurrentLevelInfo, "begin");

@@ -6,6 +6,7 @@ public sealed partial class TutorialCtrl
     private const string DragFinishedKey = "drag_tut_finish";
     private const float HandStartScale = 0.9f;
     private const float HandFadeTime = 0.2f;
+    private const float HalfFaded = 0.5f;
     private const float PauseAtPlace = 0.35f;
     private const float PauseAtSlot = 0.15f;
     private const float ReturnShare = 2f / 3;
@@ -43,6 +44,24 @@ public sealed partial class TutorialCtrl
         this.home = home;
         home.OnItemPlacedEvent += ClearStickerDragTutorial;
         home.level.OnLeave += ClearStickerDragTutorial;
+    }
+
+    /// <summary>
+    /// Has the hand drawn out of sight as it first shows and as it fades, so that its first frames do not wait for the
+    /// graphics card to ready its look. It lies in the middle of the screen, at the size it is shown.
+    /// </summary>
+    public void RehearseHand(Component owner)
+    {
+        foreach (float alpha in new[] { 1, HalfFaded })
+        {
+            FramePainter.Rehearse(owner, painter =>
+            {
+                float scale = HandStartScale * Screen.Width / UIManager.Instance.GetCanvasSize().X;
+                painter.Canvas.Translate(Screen.Width / 2, -Screen.Height / 2);
+                painter.Canvas.Scale(scale);
+                handAnim.Pose.Draw(painter, handAnim.Color.WithAlpha(alpha));
+            });
+        }
     }
 
     public void ClearStickerDragTutorial()

@@ -126,5 +126,4 @@ internal static class LookRehearsal
                 (liftedIcon.Widget.ScreenPosition, liftedIcon.Alpha) = iconResting;
         }, isPortable: true);
     }
-
 }

@@ -10,7 +10,7 @@ internal sealed record Mention(string Place, string Name)
     /// <summary>What the pattern's group "name" captures in the sources of the game and the SDK.</summary>
     public static List<Mention> InCode(Regex pattern)
     {
-        string root = RepositoryRoot();
+        string root = Repository.Root;
         return
         [
             .. from folder in SourceFolders
@@ -20,13 +20,5 @@ internal sealed record Mention(string Place, string Name)
             let line = source.AsSpan(0, name.Index).Count('\n') + 1
             select new Mention($"{Path.GetRelativePath(root, file)}:{line}", name.Value),
         ];
-    }
-
-    public static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Tuckaway.slnx")))
-            folder = folder.Parent ?? throw new IOException("The tests were not built inside the repository.");
-        return folder.FullName;
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class HelpTests
 
     private static (int Status, string Output, string Errors) Run(string script, string argument)
     {
-        var start = new ProcessStartInfo("bash", [Path.Combine(Mention.RepositoryRoot(), script), argument])
+        var start = new ProcessStartInfo("bash", [Path.Combine(Repository.Root, script), argument])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
